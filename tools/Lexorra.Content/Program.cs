@@ -1,10 +1,25 @@
 using Corvantis.Lexorra.Content;
 
+if (args is ["levels", var root])
+{
+    LevelLists.Regenerate(Path.Combine(root, "assets"));
+    return 0;
+}
+
 if (args is not ["build", var repository])
 {
-    Console.Error.WriteLine("Usage: Lexorra.Content build <repository folder>");
+    Console.Error.WriteLine("Usage: Lexorra.Content build|levels <repository folder>");
     return 2;
 }
 
-IContentStep[] steps = [new FontStep(), new TextStep(), new EmojiStep(), new PictureStep()];
+IContentStep[] steps =
+[
+    new WordStep(),
+    new LevelStep(),
+    new DefaultConfigStep(),
+    new FontStep(),
+    new TextStep(),
+    new EmojiStep(),
+    new PictureStep(),
+];
 return new ContentPipeline(repository, Console.Out).Build(steps) ? 0 : 1;
