@@ -20,6 +20,9 @@ public sealed partial class Stage
     /// <summary>Raised last in every frame, when all of the frame's work is done.</summary>
     public event Action? FrameEnded;
 
+    /// <summary>Raised when the components have heard of a pause or quit, after which no frame may come.</summary>
+    public event Action? Suspended;
+
     /// <summary>Raised for every line that passes the log filter, on the thread that wrote it.</summary>
     public event Action<LogEntry>? Logged;
 
@@ -33,6 +36,14 @@ public sealed partial class Stage
     public string ResourceFolder { get; }
     public ServiceRegistry Services { get; } = new();
     public Vector2 PixelSize { get; private set; }
+    public bool IsPaused { get; private set; }
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Whether the window has the focus.</summary>
+    public bool IsFocused { get; private set; } = true;
+
+    /// <summary>Whether a system dialog lies over the game, which then hears no keys.</summary>
+    public bool IsCovered { get; private set; }
 
     /// <summary>How often the host should call <see cref="Frame"/>.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -89,12 +100,38 @@ public sealed partial class Stage
     /// <summary>Blocks until all tracked work has ended, which takes the outside's speed out of a run.</summary>
     public void WaitForTrackedWork() => _mailbox.WaitForTrackedWork();
 
-    public void SetPaused(bool paused) => Broadcast(component => component.OnPause(paused));
+    public void SetPaused(bool paused)
+    {
+        IsPaused = paused;
+        Broadcast(component => component.OnPause(paused));
+        if (paused)
+            Suspended.Raise();
+    }
 
-    public void SetFocused(bool focused) => Broadcast(component => component.OnFocus(focused));
+    public void SetFocused(bool focused)
+    {
+        IsFocused = focused;
+        if (!IsCovered)
+            Broadcast(component => component.OnFocus(focused));
+    }
+
+    /// <summary>Takes the focus from the game, or gives it back, for a system dialog inside the window.</summary>
+    public void SetCovered(bool covered)
+    {
+        IsCovered = covered;
+        if (IsFocused)
+            Broadcast(component => component.OnFocus(!covered));
+    }
+
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Tells every component that the run is ending. No frame follows.</summary>
-    public void Quit() => Broadcast(component => component.OnQuit());
+    public void Quit()
+    {
+        Broadcast(component => component.OnQuit());
+        Suspended.Raise();
+    }
 
     /// <summary>Writes to the log. Any thread may call this.</summary>
     public void Write(LogEntry entry)

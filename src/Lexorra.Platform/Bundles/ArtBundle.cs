@@ -1,0 +1,44 @@
+using System.IO.Compression;
+
+namespace Corvantis.Lexorra.Platform;
+
+/// <summary>A downloaded archive of pictures.</summary>
+public sealed class ArtBundle
+{
+    private readonly Dictionary<string, byte[]> _pictures = new(StringComparer.OrdinalIgnoreCase);
+
+    private ArtBundle(string name) => Name = name;
+
+    public string Name { get; }
+
+    /// <summary>The picture with this file name, less its ending; null when there is none.</summary>
+    public byte[]? Read(string name) => _pictures.GetValueOrDefault(name);
+
+    /// <summary>Frees the archive; pictures that were already loaded stay usable.</summary>
+    public void Unload() => _pictures.Clear();
+
+    internal static ArtBundle? TryOpen(string name, byte[] content)
+    {
+        try
+        {
+            using var archive = new ZipArchive(new MemoryStream(content));
+            var bundle = new ArtBundle(name);
+            foreach (var entry in archive.Entries)
+                bundle.Add(entry);
+            return bundle;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    private void Add(ZipArchiveEntry entry)
+    {
+        using var source = entry.Open();
+        using var copy = new MemoryStream();
+        source.CopyTo(copy);
+        var encoded = copy.ToArray();
+        _pictures[Path.GetFileNameWithoutExtension(entry.Name)] = encoded;
+    }
+}

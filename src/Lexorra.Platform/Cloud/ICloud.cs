@@ -1,0 +1,20 @@
+namespace Corvantis.Lexorra.Platform;
+
+/// <summary>Whether the device has what the cloud services need.</summary>
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}
+
+/// <summary>The common ground of remote configuration, analytics, crash reports and push.</summary>
+public interface ICloud
+{
+    void CheckDependencies(Action<DependencyStatus> done);
+}
+
+/// <summary>The local services depend on nothing.</summary>
+internal sealed class LocalCloud(Stage stage) : ICloud
+{
+    public void CheckDependencies(Action<DependencyStatus> done) => stage.Post(() => done(DependencyStatus.Available));
+}

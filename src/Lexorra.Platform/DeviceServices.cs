@@ -1,0 +1,120 @@
+namespace Corvantis.Lexorra.Platform;
+
+/// <summary>All device services of one run, on one data folder.</summary>
+public sealed class DeviceServices : IDisposable
+{
+    private readonly Stage _stage;
+    private readonly DataFolderLock _folderLock;
+    private readonly PreferenceStore _prefs;
+    private readonly HttpTransport _http;
+    private readonly RecordedCrashReports _crashes;
+    private readonly LocalNotifications _notifications;
+    private bool _closed;
+
+    /// <summary>Takes the data folder and registers the services with the stage.</summary>
+    /// <exception cref="SettingsException">The folder cannot be created, or another game holds it.</exception>
+    public DeviceServices(AppSettings settings, Stage stage, DeviceHost host)
+    {
+        var folder = settings.DataDir;
+        _stage = stage;
+        _folderLock = new DataFolderLock(folder);
+        Settings = Secrets.Fill(settings);
+        Info = new DeviceInfo(folder);
+        Records = new DeviceRecords(Path.Combine(folder, "logs"), stage.TimeProvider);
+        _prefs = new PreferenceStore(Path.Combine(folder, "preferences.db"), Warn);
+
+        Network = new NetworkSwitch { IsReachable = !settings.Offline };
+        _http = new HttpTransport(stage, host.HttpHandler, Network);
+        Bundles = new BundleCache(stage, _http, Path.Combine(folder, "bundles"), settings.ContentApiUrl);
+        Cloud = new LocalCloud(stage);
+        RemoteConfig = new FileRemoteConfig(stage, Network, folder);
+        Push = new LocalPush(stage, Records.Push);
+        Consent = new LocalConsent(stage);
+
+        Analytics = new RecordedAnalytics(Records.Analytics);
+        ProductAnalytics = new RecordedProductAnalytics(Records.ProductAnalytics, Info.DeviceId);
+        Attribution = new RecordedAttribution(stage, Records.Attribution, Network, Info.DeviceId, settings.DeepLink);
+        Social = new RecordedSocialSdk(stage, Records.Social);
+        _crashes = new RecordedCrashReports(Records.Crashes);
+
+        Dialogs = new SystemDialogs(stage);
+        Haptics = new RecordedHaptics(Records.System);
+        ScreenWake = new HostScreenWake(Records.System, host.KeepAwake);
+        Opener = new AddressOpener(Records.System, host.OpenAddress);
+        Clipboard = host.Clipboard;
+        _notifications = new LocalNotifications(stage, Dialogs, Records.System, settings, host.ShowNotification);
+
+        stage.FrameEnded += EndFrame;
+        stage.Suspended += SaveNow;
+        stage.Logged += ReportFault;
+        stage.Services.Set(this);
+    }
+
+    public AppSettings Settings { get; }
+    public DeviceInfo Info { get; }
+    public DeviceRecords Records { get; }
+    public NetworkSwitch Network { get; }
+    public IPreferences Prefs => _prefs;
+    public IHttp Http => _http;
+    public IBundleCache Bundles { get; }
+    public ICloud Cloud { get; }
+    public IRemoteConfig RemoteConfig { get; }
+    public LocalPush Push { get; }
+    public IConsent Consent { get; }
+    public IAnalytics Analytics { get; }
+    public IProductAnalytics ProductAnalytics { get; }
+    public IAttribution Attribution { get; }
+    public ISocialSdk Social { get; }
+    public ICrashReports Crashes => _crashes;
+    public SystemDialogs Dialogs { get; }
+    public IHaptics Haptics { get; }
+    public IScreenWake ScreenWake { get; }
+    public IClipboard Clipboard { get; }
+    public INotifications Notifications => _notifications;
+
+    internal AddressOpener Opener { get; }
+
+    /// <summary>Saves what is still open and gives the data folder back.</summary>
+    public void Dispose()
+    {
+        if (!_closed)
+            SaveNow();
+        Abandon();
+    }
+
+    /// <summary>Gives the data folder back as a killed process would: the writes of an unfinished frame are lost.</summary>
+    public void Abandon()
+    {
+        if (_closed)
+            return;
+        _closed = true;
+        _stage.FrameEnded -= EndFrame;
+        _stage.Suspended -= SaveNow;
+        _stage.Logged -= ReportFault;
+        _http.Dispose();
+        _prefs.Dispose();
+        Records.Dispose();
+        _folderLock.Dispose();
+    }
+
+    private void EndFrame()
+    {
+        _prefs.EndFrame();
+        _notifications.FireDue();
+        _notifications.Save();
+    }
+
+    private void SaveNow()
+    {
+        _prefs.CommitNow();
+        _notifications.Save();
+    }
+
+    private void Warn(string message) => _stage.Write(new LogEntry(LogLevel.Warning, message));
+
+    private void ReportFault(LogEntry entry)
+    {
+        if (entry is { Level: LogLevel.Fault, Exception: { } exception })
+            _crashes.LogUncaught(exception);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Corvantis.Lexorra.Platform;
+
+/// <summary>One button of a system dialog.</summary>
+public sealed record DialogChoice(string Label, Action? Chosen = null);
+
+/// <summary>A question that the device, not the game, asks; the last choice is the highlighted one.</summary>
+public sealed record SystemDialog(string Title, string Message, params DialogChoice[] Choices)
+{
+    /// <summary>Small print under the message.</summary>
+    public string? Note { get; init; }
+}

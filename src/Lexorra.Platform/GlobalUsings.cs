@@ -1,0 +1,4 @@
+global using EventValues = System.Collections.Generic.IEnumerable<System.Collections.Generic.KeyValuePair<
+    string,
+    object?
+>>;

@@ -1,0 +1,18 @@
+namespace Corvantis.Lexorra.Platform;
+
+/// <summary>Integers, floats and texts kept across runs; a key of another type reads as the fallback.</summary>
+public interface IPreferences
+{
+    bool HasKey(string key);
+    int GetInt(string key, int fallback = 0);
+    float GetFloat(string key, float fallback = 0);
+    string GetString(string key, string fallback = "");
+    void SetInt(string key, int value);
+    void SetFloat(string key, float value);
+    void SetString(string key, string? value);
+    void DeleteKey(string key);
+    void DeleteAll();
+
+    /// <summary>Makes the end of this frame wait until its writes are on disk.</summary>
+    void Flush();
+}

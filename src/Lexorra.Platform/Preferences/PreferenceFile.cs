@@ -1,0 +1,136 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Corvantis.Lexorra.Platform;
+
+/// <summary>The SQLite file behind the preferences.</summary>
+internal sealed class PreferenceFile : IDisposable
+{
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
+
+    private readonly SqliteConnection _connection;
+
+    private PreferenceFile(string path) =>
+        _connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Pooling = false,
+                DefaultTimeout = 2,
+            }.ToString()
+        );
+
+    /// <summary>Opens the file and reads it into the map; a damaged file is set aside and an empty one takes its place.</summary>
+    public static PreferenceFile Open(string path, Dictionary<string, object> values, Action<string> warn)
+    {
+        try
+        {
+            return Load(path, values);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            values.Clear();
+            warn($"The preferences were damaged and are kept as {SetAside(path)}.");
+            return Load(path, values);
+        }
+    }
+
+    public void Commit(PreferenceChanges changes)
+    {
+        using var transaction = _connection.BeginTransaction();
+        if (changes.ClearsAll)
+            Execute("DELETE FROM preferences");
+        foreach (var (key, value) in changes.Values)
+        {
+            if (value is null)
+                Execute("DELETE FROM preferences WHERE key = $key", ("$key", key));
+            else
+                Execute(
+                    "REPLACE INTO preferences VALUES ($key, $kind, $value)",
+                    ("$key", key),
+                    ("$kind", KindOf(value)),
+                    ("$value", Convert.ToString(value, CultureInfo.InvariantCulture)!)
+                );
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose() => _connection.Dispose();
+
+    private static PreferenceFile Load(string path, Dictionary<string, object> values)
+    {
+        var file = new PreferenceFile(path);
+        try
+        {
+            file.Prepare();
+            file.ReadInto(values);
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    private static string SetAside(string path)
+    {
+        var kept = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
+        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, kept + suffix, overwrite: true);
+        return kept;
+    }
+
+    private static string KindOf(object value) =>
+        value switch
+        {
+            int => "int",
+            float => "float",
+            _ => "text",
+        };
+
+    private static object Parse(string kind, string text) =>
+        kind switch
+        {
+            "int" when int.TryParse(text, CultureInfo.InvariantCulture, out var whole) => whole,
+            "float" when float.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
+            "text" => text,
+            _ => throw new SqliteException("A value is not of its kind.", Corrupt),
+        };
+
+    private void Prepare()
+    {
+        _connection.Open();
+        Execute(
+            """
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS preferences (key TEXT NOT NULL PRIMARY KEY, kind TEXT NOT NULL, value TEXT NOT NULL);
+            """
+        );
+    }
+
+    private void ReadInto(Dictionary<string, object> values)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = "SELECT key, kind, value FROM preferences";
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+            values[rows.GetString(0)] = Parse(rows.GetString(1), rows.GetString(2));
+    }
+
+    private void Execute(string sql, params (string Name, string Value)[] parameters)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in parameters)
+            command.Parameters.AddWithValue(name, value);
+        command.ExecuteNonQuery();
+    }
+}

@@ -1,0 +1,117 @@
+using Microsoft.Data.Sqlite;
+
+namespace Corvantis.Lexorra.Platform;
+
+/// <summary>Preferences read from memory, with each frame's writes committed as one transaction off the main thread.</summary>
+internal sealed class PreferenceStore : IPreferences, IDisposable
+{
+    private readonly Dictionary<string, object> _values = [];
+    private readonly PreferenceFile? _file;
+    private readonly Action<string> _warn;
+    private PreferenceChanges _frame = new();
+    private Task _commits = Task.CompletedTask;
+    private bool _flushRequested;
+
+    // These two belong to the chain of commits.
+    private PreferenceChanges _unsaved = new();
+    private bool _failing;
+
+    /// <param name="path">The database file.</param>
+    /// <param name="warn">Hears of disk trouble, on any thread.</param>
+    public PreferenceStore(string path, Action<string> warn)
+    {
+        _warn = warn;
+        try
+        {
+            _file = PreferenceFile.Open(path, _values, _warn);
+        }
+        catch (Exception error) when (error is SqliteException || Disk.IsFault(error))
+        {
+            _warn($"The preferences cannot be opened, so nothing will be saved: {error.Message}");
+        }
+    }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key))
+            _frame.Values[key] = null;
+    }
+
+    public void DeleteAll()
+    {
+        _values.Clear();
+        _frame.ClearAll();
+    }
+
+    // Committing here and now would cut the frame's writes in two.
+    public void Flush() => _flushRequested = true;
+
+    public void EndFrame()
+    {
+        if (!_frame.IsEmpty || _flushRequested)
+        {
+            var changes = _frame;
+            _frame = new PreferenceChanges();
+            _commits = _commits.ContinueWith(_ => Commit(changes), TaskScheduler.Default);
+        }
+        if (_flushRequested)
+            _commits.Wait();
+        _flushRequested = false;
+    }
+
+    /// <summary>Ends the frame early and waits for the disk, for when no further frame may come.</summary>
+    public void CommitNow()
+    {
+        Flush();
+        EndFrame();
+    }
+
+    /// <summary>Closes the file after the frames that have ended; the writes of an open frame are dropped.</summary>
+    public void Dispose()
+    {
+        _commits.Wait();
+        _file?.Dispose();
+    }
+
+    private T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private void Set(string key, object value)
+    {
+        if (!value.Equals(_values.GetValueOrDefault(key)))
+            _frame.Values[key] = _values[key] = value;
+    }
+
+    // A frame that the disk refused goes out again with the next, so the file never skips one.
+    private void Commit(PreferenceChanges changes)
+    {
+        _unsaved.Append(changes);
+        if (_unsaved.IsEmpty)
+            return;
+        try
+        {
+            _file?.Commit(_unsaved);
+            _unsaved = new PreferenceChanges();
+            _failing = false;
+        }
+        catch (SqliteException error)
+        {
+            if (!_failing)
+                _warn($"The preferences cannot be saved: {error.Message}");
+            _failing = true;
+        }
+    }
+}

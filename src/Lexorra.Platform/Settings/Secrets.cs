@@ -1,0 +1,39 @@
+using System.Security.Cryptography;
+
+namespace Corvantis.Lexorra.Platform;
+
+/// <summary>The two API access secrets: made at first start and kept in a file that only the user can read.</summary>
+public static class Secrets
+{
+    private const int GameSecretLength = 34;
+    private const int ContentSecretLength = 42;
+
+    /// <summary>Gives the settings with the stored secret in place of each one that is not set.</summary>
+    public static AppSettings Fill(AppSettings settings)
+    {
+        if (settings is { GameSecret.Length: > 0, ContentSecret.Length: > 0 })
+            return settings;
+
+        var stored = ReadOrCreate(Path.Combine(settings.DataDir, "secrets.json"));
+        return settings with
+        {
+            GameSecret = settings.GameSecret.Length > 0 ? settings.GameSecret : stored.Game,
+            ContentSecret = settings.ContentSecret.Length > 0 ? settings.ContentSecret : stored.Content,
+        };
+    }
+
+    private static Stored ReadOrCreate(string path)
+    {
+        if (JsonFile.TryRead<Stored>(path) is { Game.Length: > 0, Content.Length: > 0 } stored)
+            return stored;
+
+        var made = new Stored(Make(GameSecretLength), Make(ContentSecretLength));
+        // Secrets that cannot be stored still serve the built-in back end for this run.
+        JsonFile.TryWrite(path, made);
+        return made;
+    }
+
+    private static string Make(int length) => RandomNumberGenerator.GetHexString(length, lowercase: true);
+
+    private sealed record Stored(string Game, string Content);
+}

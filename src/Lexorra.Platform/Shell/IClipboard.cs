@@ -1,0 +1,13 @@
+namespace Corvantis.Lexorra.Platform;
+
+/// <summary>The text on the clipboard.</summary>
+public interface IClipboard
+{
+    string Text { get; set; }
+}
+
+/// <summary>The clipboard of a run without a window.</summary>
+internal sealed class MemoryClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+}

@@ -1,0 +1,85 @@
+using System.Text.Json;
+
+namespace Corvantis.Lexorra.Platform;
+
+/// <summary>Writes attribution calls to a journal, and resolves the link that the game was started with.</summary>
+internal sealed class RecordedAttribution(
+    Stage stage,
+    Journal journal,
+    NetworkSwitch network,
+    string attributionId,
+    string startLink
+) : IAttribution
+{
+    private IConversionListener? _conversions;
+    private Action<string>? _purchaseValidated;
+
+    public event Action<DeepLink>? DeepLinkReceived;
+
+    public bool DebugMode { get; set; }
+    public bool IsStarted { get; private set; }
+    public string AttributionId => attributionId;
+
+    public void Initialize(string devKey, string appId, IConversionListener? listener)
+    {
+        _conversions = listener;
+        journal.Add("initialize", ("app_id", appId), ("debug", DebugMode));
+    }
+
+    public void SetCustomerUserId(string id) => journal.Add("customer_user_id", ("id", id));
+
+    public void Start()
+    {
+        IsStarted = true;
+        journal.Add("start");
+        stage.Post(Resolve);
+    }
+
+    public void ObservePurchases(Action<string> validated) => _purchaseValidated = validated;
+
+    public void ObserveAdRevenue() => journal.Add("observe_ad_revenue");
+
+    public void SendEvent(string name, EventValues? values = null) => journal.Add(name, values);
+
+    public void LogAdRevenue(
+        string network,
+        string mediation,
+        double revenue,
+        string currency,
+        EventValues? values = null
+    )
+    {
+        EventValues all =
+        [
+            new("network", network),
+            new("mediation", mediation),
+            new("revenue", revenue),
+            new("currency", currency),
+            .. values ?? [],
+        ];
+        journal.Add("ad_revenue", all);
+    }
+
+    /// <summary>The store's word of a finished transaction; it counts only while purchases are observed.</summary>
+    public void NotePurchase(string productId)
+    {
+        if (_purchaseValidated is not { } validated)
+            return;
+        journal.Add("purchase_revenue", ("product_id", productId));
+        stage.Post(() => validated(productId));
+    }
+
+    private void Resolve()
+    {
+        var link = Uri.TryCreate(startLink, UriKind.Absolute, out var address) ? DeepLink.From(address) : null;
+        if (network.IsReachable)
+            _conversions?.OnConversionData(JsonSerializer.Serialize(new { organic = link is null }));
+        else
+            _conversions?.OnConversionDataFailed("No internet connection");
+
+        if (link is null)
+            return;
+        _conversions?.OnAppOpenAttribution(JsonSerializer.Serialize(link));
+        DeepLinkReceived.Raise(link);
+    }
+}
