@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+
+namespace Corvantis.Lexorra.Engine;
+
+/// <summary>The files of the stage's resource folder. Pictures and fonts are loaded once for the whole process.</summary>
+public static class Assets
+{
+    private static readonly ConcurrentDictionary<(string Root, string Folder, string Name), Picture?> PictureCache =
+        new();
+    private static readonly ConcurrentDictionary<(string Root, FontWeight Weight), Font> FontCache = new();
+
+    public static Picture Picture(string name) =>
+        FindPicture("pictures", name) ?? throw new FileNotFoundException($"There is no picture named {name}.");
+
+    public static bool HasPicture(string name) => FindPicture("pictures", name) is not null;
+
+    /// <summary>The pictures of a sub-folder, in the order of their names.</summary>
+    public static Picture[] Pictures(string folder) =>
+        [.. List($"pictures/{folder}").Select(file => Picture($"{folder}/{Path.GetFileNameWithoutExtension(file)}"))];
+
+    /// <summary>A file of the text folder, named with its extension.</summary>
+    public static string Text(string name) => File.ReadAllText(PathOf($"text/{name}"));
+
+    public static byte[] Bytes(string path) => File.ReadAllBytes(PathOf(path));
+
+    public static bool Exists(string path) => File.Exists(PathOf(path));
+
+    /// <summary>The names of a folder's files, sorted; none if there is no such folder.</summary>
+    public static string[] List(string folder)
+    {
+        var directory = new DirectoryInfo(PathOf(folder));
+        return directory.Exists
+            ? [.. directory.GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal)]
+            : [];
+    }
+
+    public static string PathOf(string path) => Path.Combine(Stage.Current.ResourceFolder, path);
+
+    internal static Picture? Emoji(int codePoint) => FindPicture("emoji", $"{codePoint:x}");
+
+    internal static Font Font(FontWeight weight) =>
+        FontCache.GetOrAdd(
+            (Stage.Current.ResourceFolder, weight),
+            static key => new Font(Path.Combine(key.Root, "fonts", $"{key.Weight}.ttf"))
+        );
+
+    private static Picture? FindPicture(string folder, string name) =>
+        PictureCache.GetOrAdd(
+            (Stage.Current.ResourceFolder, folder, name),
+            static key =>
+            {
+                var path = Path.Combine(key.Root, key.Folder, $"{key.Name}.png");
+                return File.Exists(path) ? Engine.Picture.FromFile(path) : null;
+            }
+        );
+}
