@@ -18,6 +18,7 @@ IContentStep[] steps =
     new LevelStep(),
     new DefaultConfigStep(),
     new FontStep(),
+    new SoundStep(),
     new TextStep(),
     new EmojiStep(),
     new PictureStep(),
