@@ -22,5 +22,6 @@ IContentStep[] steps =
     new TextStep(),
     new EmojiStep(),
     new PictureStep(),
+    new CountryStep(),
 ];
 return new ContentPipeline(repository, Console.Out).Build(steps) ? 0 : 1;
