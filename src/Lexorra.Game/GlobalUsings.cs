@@ -1,2 +1,13 @@
 global using System.Numerics;
+global using Corvantis.Lexorra.Constants;
+global using Corvantis.Lexorra.Core;
 global using Corvantis.Lexorra.Engine;
+global using Corvantis.Lexorra.Events;
+global using Corvantis.Lexorra.Home;
+global using Corvantis.Lexorra.Managers;
+global using Corvantis.Lexorra.Monetization;
+global using Corvantis.Lexorra.Platform;
+global using Corvantis.Lexorra.Player;
+global using Corvantis.Lexorra.Services;
+global using Corvantis.Lexorra.Utilities;
+global using Newtonsoft.Json;

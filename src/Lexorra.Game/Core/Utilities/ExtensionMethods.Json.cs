@@ -1,0 +1,38 @@
+using Newtonsoft.Json.Linq;
+using ErrorEventArgs = Newtonsoft.Json.Serialization.ErrorEventArgs;
+
+namespace Corvantis.Lexorra.Utilities;
+
+public static partial class ExtensionMethods
+{
+    private static readonly JsonSerializerSettings jsonSerializerSettings = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        Error = LogJsonError,
+    };
+
+    public static string ToJson<T>(this T value) => JsonConvert.SerializeObject(value, jsonSerializerSettings);
+
+    /// <summary>Reads a record. Empty text gives nothing; unreadable text throws.</summary>
+    public static T? FromJson<T>(this string? json) =>
+        string.IsNullOrWhiteSpace(json) ? default : JsonConvert.DeserializeObject<T>(json, jsonSerializerSettings);
+
+    /// <summary>One top-level member of a JSON object, as JSON or as its plain text.</summary>
+    public static string? GetJsonNode(this string str, string nodeName, bool asJson = false)
+    {
+        if (JObject.Parse(str)[nodeName] is { } node)
+            return asJson ? node.ToJson() : node.ToString();
+
+        Logger.Log($"Could not find token {nodeName} in given string");
+        return null;
+    }
+
+    private static void LogJsonError(object? sender, ErrorEventArgs args)
+    {
+        var context = args.ErrorContext;
+        Logger.Log(
+            $"JSON Deserialize Exception : Message : {context.Error.Message}\n Source : {context.Error.Source}"
+                + $"\n Path : {context.Path}\n Member : {context.Member}\n OriginalObject : {context.OriginalObject}"
+        );
+    }
+}

@@ -1,0 +1,31 @@
+namespace Corvantis.Lexorra.Core;
+
+/// <summary>Log lines for testers: on any other device they are dropped.</summary>
+public static class Logger
+{
+    private static bool IsOn => CheatsManager.Instance is { AreCheatsEnabled: true };
+
+    public static void Log(object? message)
+    {
+        if (IsOn)
+            Engine.Log.Info($"{message}");
+    }
+
+    public static void LogWarning(object? message)
+    {
+        if (IsOn)
+            Engine.Log.Warning($"{message}");
+    }
+
+    public static void LogError(object? message)
+    {
+        if (IsOn)
+            Engine.Log.Error($"{message}");
+    }
+
+    public static void LogException(Exception exception)
+    {
+        if (IsOn)
+            Engine.Log.Error(exception.ToString());
+    }
+}
