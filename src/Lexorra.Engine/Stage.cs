@@ -42,7 +42,7 @@ public sealed partial class Stage
     /// <summary>Whether the window has the focus.</summary>
     public bool IsFocused { get; private set; } = true;
 
-    /// <summary>Whether a system dialog lies over the game, which then hears no keys.</summary>
+    /// <summary>Whether a system dialog lies over the game.</summary>
     public bool IsCovered { get; private set; }
 
     /// <summary>How often the host should call <see cref="Frame"/>.</summary>

@@ -5,14 +5,14 @@ namespace Corvantis.Lexorra.Platform;
 /// <summary>A downloaded archive of pictures.</summary>
 public sealed class ArtBundle
 {
-    private readonly Dictionary<string, byte[]> _pictures = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Lazy<Picture>> _pictures = new(StringComparer.OrdinalIgnoreCase);
 
     private ArtBundle(string name) => Name = name;
 
     public string Name { get; }
 
     /// <summary>The picture with this file name, less its ending; null when there is none.</summary>
-    public byte[]? Read(string name) => _pictures.GetValueOrDefault(name);
+    public Picture? LoadPicture(string name) => _pictures.GetValueOrDefault(name)?.Value;
 
     /// <summary>Frees the archive; pictures that were already loaded stay usable.</summary>
     public void Unload() => _pictures.Clear();
@@ -39,6 +39,7 @@ public sealed class ArtBundle
         using var copy = new MemoryStream();
         source.CopyTo(copy);
         var encoded = copy.ToArray();
-        _pictures[Path.GetFileNameWithoutExtension(entry.Name)] = encoded;
+        var name = Path.GetFileNameWithoutExtension(entry.Name);
+        _pictures[name] = new(() => Picture.FromBytes(encoded, name));
     }
 }

@@ -1,0 +1,63 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Corvantis.Lexorra.Platform.Tests;
+
+/// <summary>One run of the device services on an entered stage, with a clock and a server that the test controls.</summary>
+internal sealed class DeviceRun : IDisposable
+{
+    public static readonly DateTimeOffset Start = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+
+    private readonly Stage.Scope _scope;
+
+    public DeviceRun(AppSettings settings, HttpMessageHandler? handler = null)
+    {
+        Stage = new Stage(Clock, seed: 1, Path.Combine(AppContext.BaseDirectory, "resources"));
+        Stage.Logged += Logged.Add;
+        var host = new DeviceHost(handler ?? Server) { OpenAddress = Opened.Add, ShowNotification = Shown.Add };
+        Services = new DeviceServices(settings, Stage, host);
+        _scope = Stage.Enter();
+    }
+
+    public Stage Stage { get; }
+    public DeviceServices Services { get; }
+    public FakeTimeProvider Clock { get; } = new(Start);
+    public StubServer Server { get; } = new();
+    public List<LogEntry> Logged { get; } = [];
+    public List<Uri> Opened { get; } = [];
+    public List<LocalNotification> Shown { get; } = [];
+
+    public void Frame(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Stage.WaitForTrackedWork();
+            Stage.Frame(1f / 60);
+        }
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Fault);
+    }
+
+    /// <summary>Asks, and checks that the answer comes once and not inside the call.</summary>
+    public T Answer<T>(Action<Action<T>> ask)
+    {
+        List<T> answers = [];
+        ask(answers.Add);
+        Assert.Empty(answers);
+        Frame();
+        return Assert.Single(answers);
+    }
+
+    public void Await(Action<Action> ask) => Answer<bool>(answer => ask(() => answer(true)));
+
+    public void Press(string label)
+    {
+        Frame();
+        Services.Dialogs.Choose(Services.Dialogs.Current!.Choices.Single(choice => choice.Label == label));
+        Frame();
+    }
+
+    public void Dispose()
+    {
+        Services.Dispose();
+        _scope.Dispose();
+    }
+}

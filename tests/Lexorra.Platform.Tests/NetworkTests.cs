@@ -1,0 +1,152 @@
+using System.IO.Compression;
+using System.Net;
+
+namespace Corvantis.Lexorra.Platform.Tests;
+
+public sealed class NetworkTests : DeviceTest
+{
+    private const string Url = "https://api.example/path";
+
+    [Fact]
+    public void Requests_carry_their_body_and_headers_and_a_refusal_keeps_its_text()
+    {
+        using var run = Start();
+        run.Server.Body = "pong"u8.ToArray();
+
+        var json = Send(
+            run,
+            HttpCall.PostJson(Url, """{"a":"é"}""") with
+            {
+                Headers = new Dictionary<string, string> { ["Set-Cookie"] = "sid=0; path=/" },
+            }
+        );
+        run.Server.Status = HttpStatusCode.NotFound;
+        var form = Send(run, HttpCall.PostForm(Url, [new("data[id]", "a&b c")]));
+
+        Assert.Equal((true, "pong", "sid=1; path=/"), (json.Succeeded, json.Text, json.Headers["set-cookie"]));
+        Assert.Equal((false, 404, "pong"), (form.Succeeded, form.StatusCode, form.Text));
+        Assert.Equal(["""{"a":"é"}""", "data%5Bid%5D=a%26b+c"], run.Server.Received.Select(sent => sent.Body));
+        Assert.Equal(
+            ["application/json", "application/x-www-form-urlencoded"],
+            run.Server.Received.Select(sent => sent.Request.Content!.Headers.ContentType!.MediaType)
+        );
+        Assert.Equal(["sid=0; path=/"], run.Server.Received[0].Request.Headers.GetValues("Set-Cookie"));
+    }
+
+    [Fact]
+    public void A_silent_server_a_bad_address_and_a_forged_header_all_end_in_a_failed_reply()
+    {
+        using var run = Start();
+        run.Server.Hangs = true;
+        HttpCall[] calls =
+        [
+            HttpCall.Get(Url) with
+            {
+                Timeout = TimeSpan.FromMilliseconds(20),
+            },
+            HttpCall.Get("file:///etc/passwd"),
+            HttpCall.Get(Url) with
+            {
+                Headers = new Dictionary<string, string> { ["a"] = "b\r\nc: d" },
+            },
+        ];
+
+        Assert.All(
+            calls.Select(call => Send(run, call)),
+            reply => Assert.Equal((false, 0), (reply.Succeeded, reply.StatusCode))
+        );
+    }
+
+    [Fact]
+    public void A_back_end_that_did_not_start_fails_its_requests()
+    {
+        using var handler = new LocalBackendHandler(Task.FromException<Uri>(new IOException("no port")));
+        using var run = new DeviceRun(Settings, handler);
+
+        Assert.Equal("no port", Send(run, HttpCall.Get(Device.Settings.GameApiUrl + "/ping")).Error);
+    }
+
+    [Fact]
+    public void One_switch_takes_everything_offline_and_back()
+    {
+        using var run = new DeviceRun(Settings with { Offline = true });
+        run.Server.Body = Archive();
+
+        foreach (var online in new[] { false, true })
+        {
+            Assert.Empty(run.Server.Received);
+            Assert.Equal(online, Send(run, HttpCall.Get(Url)).Succeeded);
+            Assert.Equal(online, Load(run, "v1") is not null);
+            run.Await(Device.RemoteConfig.Fetch);
+            Assert.Equal(online ? FetchStatus.Success : FetchStatus.Failure, Device.RemoteConfig.LastFetchStatus);
+            Device.Network.IsReachable = true;
+        }
+    }
+
+    [Fact]
+    public void A_bundle_version_is_downloaded_once_and_a_broken_one_is_never_kept()
+    {
+        using var run = Start();
+        run.Server.Body = "not an archive"u8.ToArray();
+        Assert.Null(Load(run, "v1"));
+        Assert.False(Device.Bundles.IsCached("../flags", "v1"));
+
+        run.Server.Body = Archive();
+        Assert.NotNull(Load(run, "v1"));
+        Assert.Equal(
+            AppSettings.LocalBackendUrl + "/bundles/flags.zip",
+            run.Server.Received[1].Request.RequestUri!.ToString()
+        );
+
+        Device.Network.IsReachable = false;
+        Assert.NotNull(Load(run, "v1"));
+        Assert.Null(Load(run, "v2"));
+
+        Device.Bundles.Clear();
+        Assert.Null(Load(run, "v1"));
+    }
+
+    [Fact]
+    public void Remote_values_count_once_activated_and_outlast_a_failed_fetch()
+    {
+        File.WriteAllText(PathOf("remote-config.json"), """{ "text": "", "record": { "on": true } }""");
+        var defaults = new Dictionary<string, string> { ["text"] = "default", ["other"] = "default" };
+        var merged = new Dictionary<string, string>
+        {
+            ["text"] = "",
+            ["other"] = "default",
+            ["record"] = """{"on":true}""",
+        };
+
+        Assert.Equal((FetchStatus.Success, false), FetchAndActivate(before: defaults, after: merged));
+        File.WriteAllText(PathOf("remote-config.json"), "{ broken");
+        Assert.Equal((FetchStatus.Failure, true), FetchAndActivate(before: merged, after: merged));
+        File.Delete(PathOf("remote-config.json"));
+        Assert.Equal((FetchStatus.Success, false), FetchAndActivate(before: merged, after: defaults));
+
+        (FetchStatus, bool Warned) FetchAndActivate(Dictionary<string, string> before, Dictionary<string, string> after)
+        {
+            using var run = Start();
+            run.Await(done => Device.RemoteConfig.SetDefaults(defaults, done));
+            run.Await(Device.RemoteConfig.Fetch);
+            Assert.Equal(before, Device.RemoteConfig.AllValues);
+            run.Await(Device.RemoteConfig.Activate);
+            Assert.Equal(after, Device.RemoteConfig.AllValues);
+            return (Device.RemoteConfig.LastFetchStatus, run.Logged.Count > 0);
+        }
+    }
+
+    private static HttpReply Send(DeviceRun run, HttpCall call) =>
+        run.Answer<HttpReply>(done => Device.Http.Send(call, done));
+
+    private static ArtBundle? Load(DeviceRun run, string hash) =>
+        run.Answer<ArtBundle?>(done => Device.Bundles.Load("/bundles/flags.zip", "../flags", hash, done));
+
+    private static byte[] Archive()
+    {
+        using var content = new MemoryStream();
+        using (var archive = new ZipArchive(content, ZipArchiveMode.Create))
+            archive.CreateEntry("Peru.png");
+        return content.ToArray();
+    }
+}

@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
+namespace Corvantis.Lexorra.Platform.Tests;
+
+public sealed class PreferenceTests : DeviceTest
+{
+    private string Database => PathOf("preferences.db");
+
+    [Fact]
+    public void Values_keep_their_type_and_order_of_writing_across_runs()
+    {
+        using (var run = Start())
+        {
+            Device.Prefs.SetInt("wiped", 1);
+            Device.Prefs.SetInt("coins", 5);
+            run.Frame();
+            Device.Prefs.DeleteAll();
+            Device.Prefs.SetInt("coins", 5);
+            Device.Prefs.SetFloat("volume", 0.1f);
+            Device.Prefs.SetString("name", "007");
+            Device.Prefs.SetInt("deleted", 1);
+            run.Frame();
+            Device.Prefs.DeleteKey("deleted");
+        }
+
+        using (Start())
+        {
+            Assert.Equal(
+                (5, 0.1f, "007"),
+                (Device.Prefs.GetInt("coins"), Device.Prefs.GetFloat("volume"), Device.Prefs.GetString("name"))
+            );
+            Assert.Equal(-1, Device.Prefs.GetInt("name", -1));
+            Assert.False(Device.Prefs.HasKey("wiped") || Device.Prefs.HasKey("deleted"));
+        }
+    }
+
+    [Fact]
+    public void A_flush_does_not_cut_its_frame_in_two()
+    {
+        using (var run = Start())
+        {
+            Device.Prefs.SetInt("coins", 5);
+            run.Frame();
+            Device.Prefs.SetInt("coins", 105);
+            Device.Prefs.Flush();
+            Device.Prefs.SetInt("claimed", 1);
+            run.Services.Abandon();
+        }
+
+        Assert.Equal("coins=5", OnDisk());
+    }
+
+    [Fact]
+    public void Flush_pause_and_quit_wait_for_the_disk()
+    {
+        using var run = Start();
+        Device.Prefs.SetInt("a", 1);
+        Device.Prefs.Flush();
+        run.Frame();
+        Assert.Equal("a=1", OnDisk());
+
+        Device.Prefs.SetInt("a", 2);
+        run.Stage.SetPaused(true);
+        Assert.Equal("a=2", OnDisk());
+
+        Device.Prefs.SetInt("a", 3);
+        run.Stage.Quit();
+        Assert.Equal("a=3", OnDisk());
+    }
+
+    [Fact]
+    public void A_refused_frame_is_logged_and_saved_with_the_next()
+    {
+        using var run = Start();
+        Device.Prefs.SetInt("coins", 5);
+        run.Stage.SetPaused(true);
+        Sql(
+            "CREATE TRIGGER full BEFORE INSERT ON preferences WHEN NEW.key = 'coins' BEGIN SELECT RAISE(ABORT, 'disk full'); END"
+        );
+
+        Device.Prefs.SetInt("coins", 5);
+        run.Stage.SetPaused(true);
+        Assert.Empty(run.Logged); // an unchanged value never reached the trigger
+
+        Device.Prefs.SetInt("claimed", 1);
+        Device.Prefs.SetInt("coins", 105);
+        run.Stage.SetPaused(true);
+        Assert.Contains("disk full", Assert.Single(run.Logged).Message);
+        Assert.Equal((105, "coins=5"), (Device.Prefs.GetInt("coins"), OnDisk()));
+
+        Sql("DROP TRIGGER full");
+        Device.Prefs.SetInt("level", 2);
+        run.Stage.SetPaused(true);
+        Assert.Equal("claimed=1 coins=105 level=2", OnDisk());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void A_damaged_file_is_set_aside_and_a_new_one_is_used(int damagedFrom)
+    {
+        using (Start())
+            Device.Prefs.SetInt("old", 1);
+        var bytes = File.ReadAllBytes(Database);
+        bytes.AsSpan(damagedFrom).Fill(0x5A);
+        File.WriteAllBytes(Database, bytes);
+
+        using (Start())
+            Device.Prefs.SetInt("new", 2);
+
+        Assert.Equal("new=2", OnDisk());
+        Assert.Equal(bytes, File.ReadAllBytes(Database + ".damaged-1"));
+    }
+
+    [Fact]
+    public void Play_goes_on_when_the_file_cannot_be_opened()
+    {
+        Directory.CreateDirectory(Database);
+
+        using var run = Start();
+        Device.Prefs.SetInt("coins", 5);
+        run.Stage.SetPaused(true);
+
+        Assert.Equal(5, Device.Prefs.GetInt("coins"));
+        Assert.Contains("cannot be opened", Assert.Single(run.Logged).Message);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void A_process_killed_while_writing_leaves_whole_frames(int killAfterMilliseconds)
+    {
+        var start = new ProcessStartInfo(
+            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            [typeof(EndlessWriter).Assembly.Location, Folder]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using (var writer = Process.Start(start)!)
+        {
+            var report = writer.StandardOutput.ReadLine();
+            Thread.Sleep(killAfterMilliseconds);
+            writer.Kill();
+            writer.WaitForExit();
+            Assert.Equal("flushed", report);
+        }
+
+        using var run = Start();
+        var frame = Assert.Single(EndlessWriter.Keys.Select(key => Device.Prefs.GetInt(key)).Distinct());
+        Assert.True(frame >= EndlessWriter.FramesBeforeReport);
+    }
+
+    private string? OnDisk() =>
+        Sql("SELECT group_concat(key || '=' || value, ' ') FROM (SELECT * FROM preferences ORDER BY key)") as string;
+
+    private object? Sql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Database};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}
