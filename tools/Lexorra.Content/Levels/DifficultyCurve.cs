@@ -19,10 +19,10 @@ internal static class DifficultyCurve
         ("BOAT", 3),
         ("WEST", 4),
         ("TEAM", 5),
-        ("PEAR", 5),
-        ("SNOW", 5),
-        ("LATE", 5),
-        ("HEART", 6),
+        ("BEAR", 4),
+        ("PINE", 4),
+        ("LIFE", 4),
+        ("SMILE", 5),
     ];
 
     private static readonly (int From, (int Letters, int Answers)[] Run)[] Stages =
@@ -34,7 +34,7 @@ internal static class DifficultyCurve
         (200, [(6, 10), (6, 9), (6, 12), (5, 7), (6, 8)]),
         (300, [(7, 11), (6, 8), (6, 10), (7, 12), (5, 6), (6, 9)]),
         (550, [(7, 12), (6, 8), (7, 14), (6, 10), (7, 11), (5, 6)]),
-        (850, [(7, 13), (7, 15), (6, 8), (7, 12), (7, 16), (6, 9), (5, 6)]),
+        (850, [(7, 14), (7, 16), (6, 9), (7, 12), (7, 18), (6, 10), (5, 6)]),
     ];
 
     private static readonly (int Letters, int Answers)[] DailyRun =

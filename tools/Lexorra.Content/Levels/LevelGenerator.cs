@@ -55,13 +55,16 @@ internal sealed class LevelGenerator(List<FamiliarWord> vocabulary)
         var spare = tray.WordCount - board.Count;
 
         var obscurity = -Math.Min(tray.Maxword.Commonness, 3.3) - Math.Min(board.Min(word => word.Commonness), 2.7);
-        var dullness =
-            (tray.Maxword.IsInflected ? 1.0 : 0) + (double)board.Count(word => word.IsInflected) / board.Count;
+        var dullness = Dullness(tray.Maxword) + 2 * board.Average(Dullness);
         var shortfall = 0.5 * (plan.Answers - board.Count);
         // With no word to spare there is no easy bonus; with too many, finding the board's is guesswork.
         var misfit = spare == 0 ? 1.0 : Math.Max(0, (double)spare / board.Count - 0.6);
         return obscurity + dullness + shortfall + misfit + board.Sum(word => Staleness(word, plan));
     }
+
+    // The very commonest words are the glue of sentences (THE, WITH, THIS), and nobody is proud to find one.
+    private static double Dullness(FamiliarWord word) =>
+        (word.Commonness > 4.6 ? 1.0 : 0) + (word.IsInflected ? 0.8 : 0) + (word.Text.Length == 3 ? 0.5 : 0);
 
     private double Staleness(FamiliarWord word, LevelPlan plan)
     {

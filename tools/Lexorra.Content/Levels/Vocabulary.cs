@@ -16,19 +16,23 @@ internal static class Vocabulary
         var offensive = new OffensiveWords(sources);
         var meanings = new Meanings(sources, offensive);
         var frequencies = sources.Frequencies();
+        var unwanted = sources.OwnWords("not-answers.txt").ToHashSet();
         return
         [
             .. sources
                 .Spellings(WordSources.AmericanSpelling, LargestSpellingList)
                 .Where(word => word.Length is >= 3 and <= 7 && frequencies.GetValueOrDefault(word) >= FewestUses)
                 .Union(sources.OwnWords("also-answers.txt"))
-                .Except(sources.OwnWords("not-answers.txt"))
+                .Where(word => !IsUnwanted(word))
                 .Intersect(WordList.Collect(sources, offensive))
                 .Where(word => meanings.Of(word).Count > 0)
                 .Select(Describe)
                 .OrderByDescending(word => word.Commonness)
                 .ThenBy(word => word.Text, StringComparer.Ordinal),
         ];
+
+        bool IsUnwanted(string word) =>
+            unwanted.Contains(word) || meanings.Stems(word).Any(stem => unwanted.Contains(stem.Word));
 
         FamiliarWord Describe(string word)
         {

@@ -51,12 +51,13 @@ internal sealed class Meanings(WordSources sources, OffensiveWords offensive)
         return
         [
             .. senses
-                .Where(sense => stems.Any(stem => stem.Part == sense.Pos))
+                .Where(sense => stems.Any(stem => stem.Part == sense.Pos) && !sense.Definition.Contains("(from "))
                 .Select(sense => sense with { Definition = $"{sense.Definition} (from {stems.Key})" }),
         ];
     }
 
-    private IEnumerable<Stem> Stems(string word)
+    /// <summary>The dictionary words of which this may be an inflected form.</summary>
+    public IEnumerable<Stem> Stems(string word)
     {
         if (_irregular.Contains(word))
             return _irregular[word];

@@ -34,6 +34,8 @@ internal sealed partial class WordNet
             .Select(ReadSense)
             .OfType<(string Word, Entry Entry)>()
             .OrderByDescending(sense => sense.Entry.Uses)
+            // Of the senses never seen in use, the verbs are the strangest ("force into a tree").
+            .ThenBy(sense => sense.Entry is { Uses: 0, Sense.Pos: PartOfSpeech.Verb })
             .ThenBy(sense => sense.Entry.Rank)
             .ToLookup(sense => sense.Word, sense => sense.Entry);
     }
@@ -73,7 +75,7 @@ internal sealed partial class WordNet
     private static partial Regex OffensiveUsage();
 
     [GeneratedRegex(
-        @"offensive (term|name|word|slang)|(vulgar|obscene) (term|slang|word)|derogatory|disparaging term|pejorative|ethnic slur|street name|sexual|intercourse|copulat|genital|prostitut|promiscu|effeminate|retarded|subnormal|unattractive|(Black|White) (person|man|woman|people)"
+        @"offensive (term|name|word|slang)|(vulgar|obscene) (term|slang|word)|derogatory|disparaging term|pejorative|ethnic slur|street name|sexual|intercourse|copulat|genital|prostitut|promiscu|effeminate|retarded|subnormal|unattractive|uncomplimentary|urine|defecat|hallucinat|kill by|killer who|insanity|takes drugs|worth of a drug|slang terms for|(Black|White) (person|man|woman|people)"
     )]
     private static partial Regex OffensiveWording();
 
