@@ -6,6 +6,7 @@ namespace Corvantis.Lexorra.Content;
 internal sealed class ContentPipeline(string repository, TextWriter log)
 {
     private readonly string _assets = Path.Combine(repository, "assets");
+    private readonly TextWriter _log = TextWriter.Synchronized(log);
     private readonly string _resources = Path.Combine(repository, "assets", "obj", "resources");
 
     public bool Build(IEnumerable<IContentStep> steps) =>
@@ -20,7 +21,7 @@ internal sealed class ContentPipeline(string repository, TextWriter log)
         }
         catch (Exception error) when (error.GetBaseException() is ContentException mistake)
         {
-            log.WriteLine($"assets : error : {mistake.Message}");
+            _log.WriteLine($"assets : error : {mistake.Message}");
             return false;
         }
     }
@@ -46,7 +47,7 @@ internal sealed class ContentPipeline(string repository, TextWriter log)
         foreach (var stale in previous.Outputs.Keys.Except(context.Outputs.Keys).Select(Resource).Where(File.Exists))
             File.Delete(stale);
         new StepRecord(fingerprint, new(context.Outputs)).Save(recordPath);
-        log.WriteLine($"{name}: {context.Outputs.Count} files in {watch.Elapsed.TotalSeconds:0.0} s");
+        _log.WriteLine($"{name}: {context.Outputs.Count} files in {watch.Elapsed.TotalSeconds:0.0} s");
     }
 
     private string Resource(string path) => Path.GetFullPath(Path.Combine(_resources, path));

@@ -6,9 +6,9 @@ internal sealed partial class Landscape
 {
     private void PaintInland()
     {
-        var behind = Wave(HorizonY + 8, 18);
-        _brush.Fill(Below(behind), Palette.Mix(_palette.Land(0.15f), _palette.Haze, 0.3f));
-        PlantTrees(behind, size: 0.36f, count: 14, clearing: 170);
+        var behind = Wave(HorizonY + 8, 22);
+        _brush.Fill(Below(behind), Palette.Mix(_palette.Land(0.45f), _palette.Haze, 0.2f));
+        PlantTrees(behind, size: 0.36f, count: 10, clearing: 170);
         PaintLandmark();
         // Level under the landmark, rolling further out.
         var wave = Wave(0, 26);
@@ -65,7 +65,7 @@ internal sealed partial class Landscape
             outline,
             () =>
             {
-                if (_country.Ground == GroundKind.Fields)
+                if (_country.Ground == GroundKind.Fields && nearness < 0.5f)
                     PaintRows(top, nearness);
                 else if (_country.Ground == GroundKind.Dunes)
                     PaintDuneShade(line, nearness);
@@ -77,7 +77,7 @@ internal sealed partial class Landscape
 
     private void PaintRows(float top, float nearness)
     {
-        var color = _palette.Lit(Palette.Mix(_palette.Crop, _palette.Land(1), nearness * 0.55f)).WithAlpha(170);
+        var color = _palette.Lit(Palette.Mix(_palette.Crop, _palette.Land(1), nearness * 0.2f)).WithAlpha(220);
         var vanishing = Middle + Between(-400, 400);
         for (var row = -30; row <= 30; row++)
         {
@@ -91,7 +91,7 @@ internal sealed partial class Landscape
             620,
             x =>
                 _brush.Fade(
-                    $"M{x} {line(x) - 10}c60 50-130 80-40 230h520v-330z",
+                    $"M{x} {line(x) - 10}c60 50-130 80-40 230h560q-120-200-360-300z",
                     line(x),
                     line(x) + 200,
                     _palette.Land(1).WithAlpha((byte)(40 + nearness * 40)),

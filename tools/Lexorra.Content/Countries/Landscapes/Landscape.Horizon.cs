@@ -39,7 +39,7 @@ internal sealed partial class Landscape
                 Repeat(380, x => PaintDistant(Mesa(x, height * Between(0.65f, 1)), color));
                 break;
             case HorizonKind.Skyline:
-                Repeat(62, x => PaintBuilding(x, height * Between(0.45f, 1.15f), color));
+                Repeat(62, x => PaintBuilding(x, height * Between(0.3f, 0.8f), color));
                 break;
             default:
                 PaintDistant(Below(Wave(HorizonY - height * 0.62f, height * 0.2f, far ? 150 : 120)), color);
@@ -75,7 +75,7 @@ internal sealed partial class Landscape
 
     private void PaintVolcano()
     {
-        var x = float.Lerp(Middle, _sunX, 0.45f);
+        var x = float.Lerp(Middle, _sunX, 0.3f);
         var outline = $"M{x - 620} {HorizonY + 30}q400-90 575-330q45 10 90 0q175 240 575 330z";
         PaintDistant(outline, _palette.Distance);
         if (_country.Land is not (LandKind.Jungle or LandKind.Sand))
@@ -90,7 +90,14 @@ internal sealed partial class Landscape
                 .Range(-7, 15)
                 .Select(step => $"{x + step * tooth} {snowLine + (step % 2 == 0 ? 0 : Between(0.4f, 1.2f) * tooth)}")
         );
-        _brush.Within(mountain, () => _brush.Fill($"M{edge}V0H{x - 7 * tooth}z", _palette.Lit(SKColors.White)));
+        _brush.Within(
+            mountain,
+            () =>
+                _brush.Fill(
+                    $"M{edge}V0H{x - 7 * tooth}z",
+                    Palette.Mix(_palette.Lit(SKColors.White), SKColors.White, 0.4f)
+                )
+        );
     }
 
     private static string Karst(float x, float height) =>
@@ -110,6 +117,6 @@ internal sealed partial class Landscape
         };
         PaintDistant($"M{x} {HorizonY + 40}V{top}{roof}V{HorizonY + 40}z", color);
         for (var y = top + 16; y < HorizonY - 10; y += 22)
-            _brush.Fill($"M{x + 10 + _chance.Next(3) * 14} {y}h8v10h-8z", Palette.Rgb(0xFFF0C0).WithAlpha(120));
+            _brush.Fill($"M{x + 10 + _chance.Next(3) * 14} {y}h8v10h-8z", Palette.Rgb(0xFFF0C0).WithAlpha(90));
     }
 }

@@ -4,6 +4,9 @@ namespace Corvantis.Lexorra.Content;
 
 internal sealed partial class Landscape
 {
+    // Clear of the snow, into which it would melt.
+    private float SunY => _country.Horizon is HorizonKind.SnowPeaks or HorizonKind.Volcano ? 640 : Between(730, 810);
+
     private void PaintSky()
     {
         _brush.Fade(
@@ -24,12 +27,12 @@ internal sealed partial class Landscape
                 PaintAurora(Palette.Rgb(0x4CF0B0), 650);
                 break;
             case SkyKind.Night:
-                PaintSun(700, 52);
-                _brush.Disc(_sunX - 16, 688, 11, Palette.Rgb(0xE8E0CC));
-                _brush.Disc(_sunX + 18, 718, 8, Palette.Rgb(0xE8E0CC));
+                PaintSun(640, 52);
+                _brush.Disc(_sunX - 16, 628, 11, Palette.Rgb(0xE8E0CC));
+                _brush.Disc(_sunX + 18, 658, 8, Palette.Rgb(0xE8E0CC));
                 break;
             default:
-                PaintSun(_country.Sky is SkyKind.Sunset or SkyKind.Dusk ? 810 : 740, 88);
+                PaintSun(SunY, 80);
                 PaintClouds();
                 PaintBirds();
                 break;

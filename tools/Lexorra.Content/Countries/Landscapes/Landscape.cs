@@ -14,7 +14,7 @@ internal sealed partial class Landscape
     private const float Middle = Width / 2;
     private const float HorizonY = 1000;
     private const float LandmarkY = 1070;
-    private const float LandmarkScale = 1.75f;
+    private const float LandmarkScale = 1.85f;
 
     private readonly Country _country;
     private readonly SKPicture _landmark;
