@@ -68,8 +68,7 @@ public sealed partial class PlayerData
 
     public void UpdatePlayerProgress(string progress) => PlayerProgress = Store(PLAYER_PROGRESS_KEY, progress);
 
-    public void UpdateActiveTimers(IEnumerable<object> timers) =>
-        ActiveTimers = Store(ACTIVE_TIMERS_KEY, timers.ToJson());
+    public void UpdateActiveTimers(List<TimerVO> timers) => ActiveTimers = Store(ACTIVE_TIMERS_KEY, timers.ToJson());
 
     public void UpdateCampaignData(CampaignDataVO campaign) => CampaignData = StoreJson(CAMPAIGN_DATA_KEY, campaign);
 

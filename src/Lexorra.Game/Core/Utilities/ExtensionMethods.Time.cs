@@ -2,7 +2,7 @@ namespace Corvantis.Lexorra.Utilities;
 
 public static partial class ExtensionMethods
 {
-    private static DateTime ServerNow => Time.UtcNow;
+    private static DateTime ServerNow => ServerTimeService.Instance.GetCurrentTime();
 
     /// <summary>Reads milliseconds since 1970. No text stands for the server's present time.</summary>
     public static DateTime MillisecondsToDateTime(this string? timeStamp) =>

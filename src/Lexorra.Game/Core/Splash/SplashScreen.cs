@@ -1,0 +1,115 @@
+namespace Corvantis.Lexorra.Core;
+
+/// <summary>Shows a quote and a loading bar, and lets the next scene in when the start-up has got far enough.</summary>
+/// <param name="useOldLoading">
+/// True waits for the player's progress. False goes on through the loading scene without waiting for any data.
+/// </param>
+public sealed class SplashScreen(Action<float> showProgress, Action<string> showQuote, bool useOldLoading = true)
+    : Component
+{
+    private const string splashJsonPath = "SplashQuotes.json";
+    private const float maxStartupWaitTime = 8;
+    private const int CreepSteps = 9;
+    private const float CreepInterval = 0.2f;
+
+    private SceneLoad? loadMainScene;
+    private bool sceneActivated;
+
+    private float LoadingBar
+    {
+        get;
+        set => showProgress(field = Math.Clamp(value, 0, 1));
+    }
+
+    protected override void OnWake()
+    {
+        if (useOldLoading)
+            ProgressManager.OnDataInitComplete += DataLoadComplete;
+        Logger.Log(useOldLoading ? "[SSU] Using OLD loading logic" : "[SSU] Using NEW loading logic");
+        LoadSplashQuotes();
+        Logger.Log($"[SSU] Splash screen loaded with scene: {ConstantStrings.SPLASH_SCENE}");
+    }
+
+    protected override void OnStart()
+    {
+        LoadingBar = 0;
+        StartRoutine(useOldLoading ? CreepWhileMainSceneLoads() : FollowLoadingScene());
+    }
+
+    protected override void OnDisable() => ProgressManager.OnDataInitComplete -= DataLoadComplete;
+
+    private void LoadSplashQuotes()
+    {
+        if (!Assets.Exists($"text/{splashJsonPath}"))
+        {
+            Logger.LogError("[SSU] SplashQuotes resource not found");
+            return;
+        }
+
+        var resource = Assets
+            .Text(splashJsonPath)
+            .ReadOrReport<Dictionary<string, List<string>>>("[SSU] Error loading splash quotes: ");
+        if (resource is null)
+            Logger.Log("[SSU] Resource could not be parsed");
+        else if (resource.GetValueOrDefault("quotes") is [_, ..] quotes)
+            showQuote(Chance.Pick(quotes));
+    }
+
+    private IEnumerator CreepWhileMainSceneLoads()
+    {
+        yield return Wait.NextFrame;
+        BeginLoad(SceneIndex.Main);
+        for (var step = 0; step < CreepSteps; step++)
+        {
+            LoadingBar += Chance.Range(0.01f, 0.2f);
+            yield return Wait.Seconds(CreepInterval);
+        }
+    }
+
+    private IEnumerator FollowLoadingScene()
+    {
+        yield return Wait.NextFrame;
+        var load = BeginLoad(SceneIndex.Loading);
+        for (var timer = Time.Delta; ; timer += Time.Delta)
+        {
+            var loaded = Math.Min(load.Progress / SceneLoad.Ready, 1);
+            var bonus = GameManager.IsLevelDataFetched && StaticData.IsBackendReady ? 0.3f : 0;
+            LoadingBar = float.Lerp(LoadingBar, loaded * 0.7f + bonus, Math.Min(Time.Delta * 5, 1));
+            if (loaded >= 1)
+                break;
+            if (timer >= maxStartupWaitTime)
+            {
+                Logger.LogWarning("[SSU] Startup timeout reached. Forcing scene activation.");
+                break;
+            }
+            yield return Wait.NextFrame;
+        }
+        ActivateLoadedScene();
+    }
+
+    // The progress can be ready before the load has begun; the load is then not held back at all.
+    private SceneLoad BeginLoad(int scene)
+    {
+        loadMainScene = SceneLoader.LoadInBackground(scene);
+        loadMainScene.AllowActivation = sceneActivated;
+        return loadMainScene;
+    }
+
+    private void DataLoadComplete() => StartRoutine(FillBarAndActivate());
+
+    private IEnumerator FillBarAndActivate()
+    {
+        yield return Wait.NextFrame;
+        LoadingBar = 1;
+        ActivateLoadedScene();
+    }
+
+    private void ActivateLoadedScene()
+    {
+        if (sceneActivated)
+            return;
+        sceneActivated = true;
+        loadMainScene?.AllowActivation = true;
+        Logger.Log("[SSU] Scene activation triggered");
+    }
+}

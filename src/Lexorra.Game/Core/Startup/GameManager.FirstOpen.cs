@@ -1,0 +1,86 @@
+namespace Corvantis.Lexorra.Core;
+
+// The first run, and what depends on how long ago it was.
+public sealed partial class GameManager
+{
+    /// <summary>Whether the home screen may show the daily reward. The first call on a clean store always refuses.</summary>
+    public bool GetDailyReward()
+    {
+        var firstOpen = ReadDate(PlayerPrefKeys.FIRST_OPEN_TIME) ?? ServerNow;
+        var isIntroduced =
+            Device.Prefs.HasKey(SaveNameStrings.ShowDailyReward)
+            && GetConfig.CanShowDailyReward
+            && (ServerNow - firstOpen).Days >= GetConfig.DailyRewardDay
+            && ProgressManager.Instance.CurrentLevelId >= GetConfig.DailyRewardIntroLevel;
+        if (isIntroduced)
+            return true;
+
+        Device.Prefs.SetInt(SaveNameStrings.ShowDailyReward, 0);
+        return false;
+    }
+
+    /// <summary>True while fewer than that many calendar days have passed since the install.</summary>
+    public bool HasValidDays(int days)
+    {
+        var installed = ReadDate(PlayerPrefKeys.INSTALLATION_DATE_KEY) ?? DateTime.MinValue;
+        var gap = Time.Now.Date - installed.Date;
+        Logger.LogError("Days gap " + gap);
+        return gap.Days < days;
+    }
+
+    private static DateTime? ReadDate(string key) =>
+        DateTime.TryParse(Device.Prefs.GetString(key), out var date) ? date : null;
+
+    private void FirstTimeOpen()
+    {
+        if (!Device.Prefs.HasKey(PlayerPrefKeys.FIRST_OPEN_TIME))
+        {
+            var now = ServerNow.ToString();
+            Device.Prefs.SetString(PlayerPrefKeys.FIRST_OPEN_TIME, now);
+            Device.Prefs.SetString(PlayerPrefKeys.INSTALLATION_DATE_KEY, now);
+        }
+
+        Logger.Log($"Backend ready at {Time.Now}");
+        if (StaticData.IsBackendReady && !Device.Prefs.HasKey(PlayerPrefKeys.IS_FIRST_APP_OPEN_KEY))
+            HandleFirstOpen();
+    }
+
+    private void HandleFirstOpen()
+    {
+        Device.Prefs.SetInt(PlayerPrefKeys.IS_FIRST_APP_OPEN_KEY, 0);
+        PlayerData.ResetPlayerData();
+        PlayerData.UpdateMusic(true);
+        PlayerData.UpdateSound(true);
+        PlayerData.UpdateHaptic(true);
+        PlayerData.UpdateNotifications(true);
+
+        if (Device.Social.IsInitialized)
+            Device.Social.LogAppEvent(PlayerPrefKeys.APP_INSTALL_KEY);
+        CallAfterCondition(ValidateFirstOpen, () => ProgressManager.Instance?.PlayerProgress is not null);
+    }
+
+    private static void ValidateFirstOpen()
+    {
+        Device.Attribution.SendEvent("lx_first_open_validate");
+    }
+
+    /// <summary>Marks as seen the introductions of levels that the player is already past.</summary>
+    private static void SyncPreferences()
+    {
+        var level = ProgressManager.Instance.CurrentLevelId;
+        if (level > 1)
+            Device.Prefs.SetInt(SaveNameStrings.WordMakeTwo, 1);
+
+        MarkIfPassed(SaveNameStrings.ShuffleIntroDone, GetConfig.ShuffleIntroLevel);
+        MarkIfPassed(SaveNameStrings.BulbIntroDone, GetConfig.BulbIntroLevel);
+        MarkIfPassed(SaveNameStrings.LensIntroDone, GetConfig.LensIntroLevel);
+        MarkIfPassed(SaveNameStrings.GliderIntroDone, GetConfig.GliderIntroLevel);
+
+        // These flags count by their presence alone.
+        void MarkIfPassed(string key, int introLevel)
+        {
+            if (level > introLevel)
+                Device.Prefs.SetInt(key, 0);
+        }
+    }
+}

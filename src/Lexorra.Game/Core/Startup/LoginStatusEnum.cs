@@ -1,0 +1,9 @@
+namespace Corvantis.Lexorra.Core;
+
+/// <summary>How the last login ended.</summary>
+public enum LoginStatusEnum
+{
+    NONE = -1,
+    SUCCESS,
+    FAILED,
+}

@@ -1,0 +1,17 @@
+namespace Corvantis.Lexorra.Scenes;
+
+/// <summary>The game's entry point.</summary>
+public static class LexorraGame
+{
+    /// <summary>Called once by the host, on a current stage that has its device services.</summary>
+    public static void Start()
+    {
+        // Opened up again when the remote settings allow it.
+        Log.Filter = LogLevel.Warning;
+
+        SceneLoader.Register(SceneIndex.Splash, SplashScene.Build);
+        SceneLoader.Register(SceneIndex.Main, MainScene.Build);
+        SceneLoader.Register(SceneIndex.Loading, LoadingScene.Build);
+        SceneLoader.Load(SceneIndex.Splash);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Corvantis.Lexorra.Scenes;
+
+/// <summary>The first scene: the splash screen, and the managers that live for the whole run.</summary>
+internal static class SplashScene
+{
+    public static Node Build() =>
+        new Node().Named(ConstantStrings.SPLASH_SCENE).Stretched().Add(Managers()).Add(SplashLayout.Build());
+
+    // They wake in this order, each on a node of its own.
+    private static IElement[] Managers() =>
+        [
+            new AppEssentials(),
+            new CheatsManager(),
+            new TrackingEventHandler(),
+            new GameManager(),
+            new ProgressManager(),
+            new CloudServicesManager(),
+            new PushMessagingManager(),
+            new ConsentFlowHandler(),
+        ];
+}

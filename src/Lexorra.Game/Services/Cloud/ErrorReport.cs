@@ -1,0 +1,31 @@
+namespace Corvantis.Lexorra.Services;
+
+/// <summary>Reports a caught error twice: to the tester log and, as a non-fatal, to the crash-report service.</summary>
+public static class ErrorReport
+{
+    public static void Send(string message)
+    {
+        Logger.LogError(message);
+        CloudServicesManager.LogException(message);
+    }
+
+    /// <summary>Runs a read of outside text; a failure is reported behind <paramref name="prefix"/> and gives the default.</summary>
+    public static T? Guard<T>(string prefix, Func<T?> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error)
+        {
+            Send(prefix + error.Message);
+            return default;
+        }
+    }
+
+    /// <summary>The record in a JSON text; the default for an empty text, or for an unreadable one after reporting it.</summary>
+    public static T? ReadOrReport<T>(this string? json, string prefix) => Guard(prefix, () => json.FromJson<T>());
+
+    /// <summary>The usual prefix of a report that quotes the text it could not read.</summary>
+    public static string Quoting(string source, string? text) => $"{source}\nData : {text}\nError : ";
+}
