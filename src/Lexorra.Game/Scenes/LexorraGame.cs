@@ -8,10 +8,18 @@ public static class LexorraGame
     {
         // Opened up again when the remote settings allow it.
         Log.Filter = LogLevel.Warning;
+        LaunchTimeLogger.RecordLaunchStartTime();
 
         SceneLoader.Register(SceneIndex.Splash, SplashScene.Build);
         SceneLoader.Register(SceneIndex.Main, MainScene.Build);
         SceneLoader.Register(SceneIndex.Loading, LoadingScene.Build);
+        SceneLoader.Loaded += OnFirstSceneLoaded;
         SceneLoader.Load(SceneIndex.Splash);
+    }
+
+    private static void OnFirstSceneLoaded(int index)
+    {
+        SceneLoader.Loaded -= OnFirstSceneLoaded;
+        LaunchTimeLogger.SetupSendDauEventData();
     }
 }

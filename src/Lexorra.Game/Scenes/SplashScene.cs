@@ -14,8 +14,13 @@ internal static class SplashScene
             new TrackingEventHandler(),
             new GameManager(),
             new ProgressManager(),
+            new AnalyticsManager(),
+            new AttributionManager(),
+            new MapsAssetBundleLoader(),
             new CloudServicesManager(),
             new PushMessagingManager(),
             new ConsentFlowHandler(),
+            new CountryByIP(),
+            new ANRWatchdog().With(new DontDestroyObject()),
         ];
 }

@@ -52,6 +52,6 @@ public sealed partial class PlayerData
         DailyChallengeMovesMade = Prefs.GetInt(DC_MOVES_MADE_KEY);
         DailyChallengeLevelState = Load<List<string>>(DC_LEVEL_STATE_KEY, Logger.LogError);
         DailyChallengeBonus = Load<List<string>>(DAILY_CHALLENGE_BONUS_KEY, Logger.LogError) ?? [];
-        LastDailyChallengeCompletedDate = Load<DateTime?>(LAST_DC_LEVEL_COMPLETE_DATE_KEY, Report);
+        LastDailyChallengeCompletedDate = Load<DateTime?>(LAST_DC_LEVEL_COMPLETE_DATE_KEY, ErrorReport.Send);
     }
 }

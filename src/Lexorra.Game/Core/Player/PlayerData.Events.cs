@@ -51,7 +51,8 @@ public sealed partial class PlayerData
         StoreJson(LAST_QC_TASK_COMPLETE_DATE_KEY, date);
     }
 
-    public void GetQCTaskDate() => LastDailyTaskCompletedDate = Load<DateTime?>(LAST_QC_TASK_COMPLETE_DATE_KEY, Report);
+    public void GetQCTaskDate() =>
+        LastDailyTaskCompletedDate = Load<DateTime?>(LAST_QC_TASK_COMPLETE_DATE_KEY, ErrorReport.Send);
 
     public void UpdateMilestoneTimerStartDate(DateTime date) =>
         MilestoneTimerStartDate = StoreJson(MILESTONE_TIMER_START_KEY, date);
@@ -60,7 +61,7 @@ public sealed partial class PlayerData
     {
         IsLeaderboardIntroduced = Prefs.GetFlag(IS_LEADERBOARD_INTRODUCED_KEY);
 
-        TicketProgressData = Load<TicketProgressVO>(TICKET_PROGRESS_KEY, Report);
+        TicketProgressData = Load<TicketProgressVO>(TICKET_PROGRESS_KEY, ErrorReport.Send);
         TicketsCollectedPerLevel = Prefs.GetInt(TICKETS_COLLECTED_PER_LEVEL_KEY);
         IsTicketEventIntroDisplayed = Prefs.GetFlag(TICKET_EVENT_INTRO_DISPLAYED_KEY);
         IsFirstTicketRewardDisplayed = Prefs.GetFlag(IS_FIRST_TICKET_REWARD_DISPLAYED_KEY);
@@ -69,8 +70,8 @@ public sealed partial class PlayerData
         );
         IsFirstTicketRewardClaimed = Prefs.GetFlag(IS_FIRST_TICKET_REWARD_CLAIMED_KEY);
 
-        QuestProgress = Load<QuestInventoryVO>(QUEST_PROGRESS_KEY, Report);
-        MilestoneTimerStartDate = Load<DateTime?>(MILESTONE_TIMER_START_KEY, Report);
+        QuestProgress = Load<QuestInventoryVO>(QUEST_PROGRESS_KEY, ErrorReport.Send);
+        MilestoneTimerStartDate = Load<DateTime?>(MILESTONE_TIMER_START_KEY, ErrorReport.Send);
         GetQCTaskDate();
     }
 }

@@ -126,11 +126,6 @@ public sealed partial class PlayerData
         }
     }
 
-    private static void Report(string problem)
-    {
-        Logger.LogError(problem);
-    }
-
     private static bool Store(string key, bool value)
     {
         Prefs.SetFlag(key, value);

@@ -48,8 +48,12 @@ public sealed partial class ProgressManager
         OnDataInitComplete.Raise();
         initializeComplete = true;
 
+        CloudServicesManager.Log("Attribution start-up started");
+        AttributionManager.Instance.InitAttribution(PlayerId > 0 ? $"{PlayerId}" : null);
+
         LastLevelId = CurrentLevelId;
         var isFirstOpen = Device.Prefs.GetInt(PlayerPrefKeys.IS_FIRST_APP_OPEN_KEY, -1) == 0;
+        AnalyticsManager.Instance.LogAppOpenEvent(isFirstOpen, NotificationService.Instance.HasNotificationPermission);
         if (isFirstOpen)
             Device.Prefs.SetInt(PlayerPrefKeys.IS_FIRST_APP_OPEN_KEY, 1);
     }

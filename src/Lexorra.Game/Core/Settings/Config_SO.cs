@@ -90,11 +90,5 @@ public sealed class Config_SO
     }
 
     private static Config_SO LoadShipped() =>
-        Newtonsoft
-            .Json.Linq.JArray.Parse(
-                File.ReadAllText(Path.Combine(Stage.Current.ResourceFolder, "text", "default-config.json"))
-            )
-            .First(e => (string?)e["key"] == "GameSettingsLive")
-            .Value<string>("value")
-            .FromJson<Config_SO>()!;
+        RemoteService.Instance.GetDefaultConfig.Find(ConfigVariables.GAME_SETTINGS_LIVE).FromJson<Config_SO>() ?? new();
 }

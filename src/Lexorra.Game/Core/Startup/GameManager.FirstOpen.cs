@@ -6,7 +6,7 @@ public sealed partial class GameManager
     /// <summary>Whether the home screen may show the daily reward. The first call on a clean store always refuses.</summary>
     public bool GetDailyReward()
     {
-        var firstOpen = ReadDate(PlayerPrefKeys.FIRST_OPEN_TIME) ?? ServerNow;
+        var firstOpen = Device.Prefs.GetDate(PlayerPrefKeys.FIRST_OPEN_TIME) ?? ServerNow;
         var isIntroduced =
             Device.Prefs.HasKey(SaveNameStrings.ShowDailyReward)
             && GetConfig.CanShowDailyReward
@@ -22,14 +22,11 @@ public sealed partial class GameManager
     /// <summary>True while fewer than that many calendar days have passed since the install.</summary>
     public bool HasValidDays(int days)
     {
-        var installed = ReadDate(PlayerPrefKeys.INSTALLATION_DATE_KEY) ?? DateTime.MinValue;
+        var installed = Device.Prefs.GetDate(PlayerPrefKeys.INSTALLATION_DATE_KEY) ?? DateTime.MinValue;
         var gap = Time.Now.Date - installed.Date;
         Logger.LogError("Days gap " + gap);
         return gap.Days < days;
     }
-
-    private static DateTime? ReadDate(string key) =>
-        DateTime.TryParse(Device.Prefs.GetString(key), out var date) ? date : null;
 
     private void FirstTimeOpen()
     {
@@ -61,7 +58,8 @@ public sealed partial class GameManager
 
     private static void ValidateFirstOpen()
     {
-        Device.Attribution.SendEvent("lx_first_open_validate");
+        AnalyticsManager.Instance.Post(AnalyticEvent.LX_FIRST_OPEN_VALIDATE);
+        Device.Attribution.SendEvent(AnalyticEvent.LX_FIRST_OPEN_VALIDATE.GetDescription());
     }
 
     /// <summary>Marks as seen the introductions of levels that the player is already past.</summary>

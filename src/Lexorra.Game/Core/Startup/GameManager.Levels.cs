@@ -53,6 +53,7 @@ public sealed partial class GameManager
         IsLevelDataFetched = true;
         Logger.Log("[Play]Level Data is Being fetched");
         OnLevelDataFetched.Raise();
+        MapsAssetBundleLoader.Instance.LoadMapAssets();
     }
 
     /// <summary>Makes these the main levels, with the remote override in place of the first ones.</summary>

@@ -54,6 +54,7 @@ public sealed partial class GameManager
         Logger.Log("Player_ID : " + SaveManager.Instance.PlayerID);
         OnLoginComplete.Raise();
         SendSessionStart_EventData("start");
+        LaunchTimeLogger.RecordLaunchEndTime();
 
         if (!isLoggedIn)
         {
@@ -102,7 +103,7 @@ public sealed partial class GameManager
         WebRequestHandler.SetSessionCookie(responseHeaders);
         SaveManager.Instance.SetPlayerProgress(ProgressMerge.AtLogin(ReadLocalProgress(), serverCopy));
         ProgressManager.Instance.TakeServerId(serverCopy);
-        Device.Prefs.SetString("user_id", serverCopy.PlayerId.ToString());
+        Device.Prefs.SetString(PlayerPrefKeys.USER_ID_KEY, serverCopy.PlayerId.ToString());
         return true;
     }
 

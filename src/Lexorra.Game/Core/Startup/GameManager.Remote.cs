@@ -7,15 +7,15 @@ public sealed partial class GameManager
     public List<ExcellenceBadgeVo> excellenceBadgeData = [];
     public TierOneCountryCodeVO tierOneCountryCode = new();
 
-    private Config_SO _config = Config_SO.Asset;
+    private Config_SO? _config;
 
     /// <summary>Raised as soon as the remote values can be read, before any record below is.</summary>
     public static event Action? OnRemoteSetupComplete;
 
     /// <summary>The game settings: the shipped ones until the remote ones have been read.</summary>
-    public static Config_SO GetConfig => Instance._config;
+    public static Config_SO GetConfig => Instance._config ?? Config_SO.Asset;
 
-    public bool CanShowSkip => _config.SkipEnabled;
+    public bool CanShowSkip => GetConfig.SkipEnabled;
 
     public VibrationVO VibrationData { get; private set; } = new();
 

@@ -42,6 +42,7 @@ public sealed partial class GameManager : ComponentSingleton<GameManager>
         InitServices();
         SetupLevelsAccessToken();
         ProgressManager.OnDataInitComplete += SyncPreferences;
+        AttributionManager.OnDeeplinkRecieved += PushCampaignData;
 
         if (!Device.Prefs.HasKey(PlayerPrefKeys.IS_FIRST_APP_OPEN_KEY))
             Device.Prefs.DeleteAll();
@@ -74,9 +75,11 @@ public sealed partial class GameManager : ComponentSingleton<GameManager>
     {
         CloudServicesManager.Log("InitServices call started");
         ConnectivityService.Instance.Init();
+        AssetBundleService.Instance.Init();
         WebRequestHandler.Init(WebRequestPoolSize);
         ServerTimeService.Instance.Init();
         TimerService.Instance.Init();
+        NotificationService.Instance.Init();
         OnServicesInitiatedComplete.Raise();
         CloudServicesManager.Log("InitServices call completed");
     }

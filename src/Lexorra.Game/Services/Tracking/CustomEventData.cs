@@ -81,7 +81,7 @@ public sealed class CustomEventData
             Species = data.Species,
             ClientTimeInEpoch = EpochSeconds(time),
             ServerTimeInEpoch = EpochSeconds(deviceTime),
-            buildVersion = Device.Info.AppVersion.Split('.')[^1],
+            buildVersion = Utils.BuildNumber,
             eventTriggeredAt = time.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'"),
         };
 

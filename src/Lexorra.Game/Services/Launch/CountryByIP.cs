@@ -1,0 +1,40 @@
+namespace Corvantis.Lexorra.Services;
+
+/// <summary>Asks once, at the start, which country and region the device is in.</summary>
+public sealed class CountryByIP : Component
+{
+    private const string Unknown = "err";
+
+    public static string countryName { get; private set; } = Unknown;
+    public static string regionName { get; private set; } = Unknown;
+
+    protected override void OnWake() => Device.Http.Send(HttpCall.Get(Device.Settings.CountryLookupUrl), OnReply);
+
+    private static void OnReply(HttpReply reply)
+    {
+        if (!reply.Succeeded)
+        {
+            LogFailure(reply.Error);
+            return;
+        }
+
+        Log.Info($"IP Geolocation result: {reply.Text}");
+        try
+        {
+            if (reply.Text.FromJson<IPInfo>() is not { } place)
+                return;
+            countryName = place.country ?? "";
+            regionName = place.region ?? "";
+            Log.Info($"Country: {countryName}");
+            Log.Info($"Region: {regionName}");
+        }
+        catch (JsonException error)
+        {
+            LogFailure(error.Message);
+        }
+    }
+
+    private static void LogFailure(string? error) => Log.Error($"Error fetching IP geolocation data: {error}");
+
+    private sealed record IPInfo(string? country, string? region);
+}

@@ -1,0 +1,158 @@
+namespace Corvantis.Lexorra.Services;
+
+/// <summary>Schedules the local notifications afresh at every start, after reporting what became of the last ones.</summary>
+public sealed class NotificationService : BaseSingleton<NotificationService>
+{
+    private const float PermissionReportDelay = 1.8f;
+
+    private readonly Dictionary<NotificationImportance, NotificationChannel> channelsDict = [];
+    private NotificationDataVO? notifData;
+    private TrackingEventWrapper? trackingEventWrapper;
+
+    public bool HasNotificationPermission => Device.Notifications.HasPermission;
+
+    private static DateTime LocalNow => ServerTimeService.Instance.GetCurrentTime(true);
+
+    public void Init()
+    {
+        Initialize();
+        GameManager.OnRemoteSetupComplete += SetupService;
+    }
+
+    public void CancelAllScheduledNotifications()
+    {
+        Device.Notifications.CancelAll();
+        SaveManager.Instance.SaveScheduledNotifications("");
+    }
+
+    /// <summary>Reports the opening of the home screen and, a moment later, whether notifications are allowed.</summary>
+    public void OnHomeScreenOpened()
+    {
+        if (notifData is not { IsEnabled: true })
+            return;
+
+        var isFirstOpen = Device.Prefs.GetInt(PlayerPrefKeys.IS_FIRST_APP_OPEN_KEY, -1) == 0;
+        AnalyticsManager.Instance.LogAppOpenEvent(isFirstOpen, isNotifEnabled: false);
+        Tween.After(PermissionReportDelay, ReportPermission);
+    }
+
+    private void SetupService()
+    {
+        notifData = RemoteService.Instance.Read<NotificationDataVO>(
+            ConfigVariables.NOTIFICATION_DATA,
+            "::NotificationManager::FetchData::Unable to Type Cast to NotificationData\nError: "
+        );
+        if (notifData is not { IsEnabled: true, NotifList: var messages })
+            return;
+
+        Logger.Log($"Count{notifData.NotificationCount}");
+        RegisterChannels();
+        GameManager.CallAfterCondition(
+            () =>
+            {
+                ReportDeliveries();
+                CancelAllScheduledNotifications();
+                ScheduleAll(messages);
+            },
+            () => ProgressManager.Instance is { PlayerProgress: not null }
+        );
+        Logger.Log($"::HasNotificationPermission is {HasNotificationPermission}");
+    }
+
+    private void RegisterChannels()
+    {
+        foreach (var importance in Enum.GetValues<NotificationImportance>())
+        {
+            var channel = new NotificationChannel(
+                $"{importance}_channel".ToLowerInvariant(),
+                $"{importance} Channel",
+                "Lexorra",
+                importance
+            );
+            Device.Notifications.RegisterChannel(channel);
+            channelsDict.TryAdd(importance, channel);
+            Logger.Log($"<>Channel Registered : {channel.ToJson()}");
+        }
+    }
+
+    private void ReportDeliveries()
+    {
+        var now = ToInstant(LocalNow).ToUnixTimeSeconds();
+        foreach (var (id, entry) in LoadScheduled())
+        {
+            if (entry is null)
+                continue;
+            if (entry.fireTime < now && HasNotificationPermission)
+                Report(AnalyticEvent.NOTIFICATION_DELIVERED, id, entry);
+            if (Device.Notifications.TappedId == id)
+                Report(AnalyticEvent.NOTIFICATION_TAPPED, id, entry);
+        }
+    }
+
+    private static Dictionary<int, ScheduledNotifData?> LoadScheduled()
+    {
+        var json = Device.Prefs.GetString(PlayerPrefKeys.SCHEDULED_NOTIFICATIONS_KEY);
+        Logger.Log($"Scheduled Notif Data OnStart :: {json}");
+        try
+        {
+            return json.FromJson<Dictionary<int, ScheduledNotifData?>>() ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    private static void Report(AnalyticEvent fate, int id, ScheduledNotifData entry)
+    {
+        AnalyticsManager.Instance.LogNotificationEvent(fate, $"{id}", entry.title, "", $"{entry.fireTime}");
+        Logger.Log($"======={fate}");
+    }
+
+    private void ScheduleAll(List<NotificationVO?> messages)
+    {
+        Dictionary<int, ScheduledNotifData> scheduledNotifs = [];
+        foreach (var (message, localTime, repeatInterval) in NotificationPlan.Make(messages, LocalNow))
+        {
+            var notification = new LocalNotification(message.Title, message.Body, ToInstant(localTime))
+            {
+                RepeatInterval = repeatInterval,
+                SmallIcon = message.SmallIcon,
+                LargeIcon = message.LargeIcon,
+                IntentData = message.IntentData,
+            };
+            var id = Device.Notifications.Schedule(notification, ChannelFor(message.Importance).Id);
+            scheduledNotifs[id] = new() { title = message.Title, fireTime = notification.FireTime.ToUnixTimeSeconds() };
+            Logger.Log($"Notification Scheduled ID : {id} for time {localTime} and repeat after {repeatInterval}");
+            Logger.Log($"scheduled notification count {scheduledNotifs.Count}");
+            Logger.Log($"Saving Id : {id}");
+        }
+
+        if (scheduledNotifs.Count > 0)
+            SaveManager.Instance.SaveScheduledNotifications(scheduledNotifs.ToJson());
+    }
+
+    private NotificationChannel ChannelFor(NotificationImportance importance) =>
+        importance != NotificationImportance.None && channelsDict.TryGetValue(importance, out var channel)
+            ? channel
+            : channelsDict[NotificationImportance.Default];
+
+    private void ReportPermission()
+    {
+        var isGranted = HasNotificationPermission;
+        AnalyticsManager.Instance.LogNotificationEnabledEvent(isGranted);
+        (trackingEventWrapper ??= new()).AddToBatchedEvent(
+            new(
+                nameof(CustomEventType.native),
+                isGranted ? "permission" : "no_permission",
+                $"{isGranted}",
+                "",
+                "",
+                "",
+                ""
+            )
+        );
+    }
+
+    private static DateTimeOffset ToInstant(DateTime local) => Time.ToUtc(local);
+}
