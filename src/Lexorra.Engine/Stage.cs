@@ -83,6 +83,7 @@ public sealed partial class Stage
         Tweens.Advance(Clock);
         Routines.Resume(Clock, endOfFrame: false);
         Components.StartNewcomers();
+        Layout.Run();
         Routines.Resume(Clock, endOfFrame: true);
         FrameEnded.Raise();
     }

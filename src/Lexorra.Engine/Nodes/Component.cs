@@ -28,7 +28,7 @@ public abstract class Component : IElement
             if (field == value)
                 return;
             field = value;
-            _node?.Invalidate();
+            Invalidate();
             Settle();
         }
     } = true;
@@ -93,6 +93,9 @@ public abstract class Component : IElement
 
     /// <summary>A child came, went, moved among its siblings, was switched or changed size. Also called while inactive.</summary>
     protected internal virtual void OnChildrenChanged() { }
+
+    /// <summary>Asks for a new picture if this component's node is part of it.</summary>
+    protected void Invalidate() => _node?.Invalidate();
 
     internal void BindTo(Node node)
     {

@@ -1,0 +1,85 @@
+using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
+
+namespace Corvantis.Lexorra.Engine;
+
+/// <summary>What a graphic paints with. The canvas's origin is the node's pivot, and its y points down.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "There is one per thread, and it lives as long as the thread.")]
+public sealed class Painter
+{
+    [ThreadStatic]
+    private static Painter? _ofThread;
+
+    private readonly SKPaint _paint = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+    private readonly SKRoundRect _roundRect = new();
+
+    private Painter() { }
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The node's rectangle on <see cref="Canvas"/>.</summary>
+    public SKRect Box { get; private set; }
+
+    /// <summary>The alpha of all groups above; every paint handed out includes it.</summary>
+    public float Alpha { get; private set; }
+
+    internal static Painter OfThread => _ofThread ??= new Painter();
+
+    internal static SKSamplingOptions Smooth => new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public static SKPoint ToPoint(Vector2 local) => new(local.X, -local.Y);
+
+    /// <summary>The one shared paint, valid until the next call.</summary>
+    public SKPaint Fill(Color color)
+    {
+        _paint.Color = ToSkia(color.WithAlpha(color.A * Alpha));
+        _paint.IsStroke = false;
+        _paint.Shader = null;
+        _paint.ColorFilter = null;
+        _paint.MaskFilter = null;
+        return _paint;
+    }
+
+    /// <inheritdoc cref="Fill"/>
+    public SKPaint Stroke(Color color, float width)
+    {
+        Fill(color).IsStroke = true;
+        _paint.StrokeWidth = width;
+        return _paint;
+    }
+
+    public void RoundRect(SKRect box, float radius, SKPaint paint)
+    {
+        radius = Limit(radius, box);
+        Canvas.DrawRoundRect(box, radius, radius, paint);
+    }
+
+    public void Clip(SKRect box, float radius, SKClipOperation operation = SKClipOperation.Intersect)
+    {
+        radius = Limit(radius, box);
+        _roundRect.SetRect(box, radius, radius);
+        Canvas.ClipRoundRect(_roundRect, operation, antialias: radius > 0);
+    }
+
+    internal static SKColor ToSkia(Color color) =>
+        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
+
+    /// <summary>Moves to a node, given the matrix from its own space to the pixels.</summary>
+    internal void Enter(SKCanvas canvas, Node node, in Matrix3x2 matrix, float alpha)
+    {
+        var rect = node.Rect;
+        (Canvas, Alpha) = (canvas, alpha);
+        Box = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+        canvas.SetMatrix(
+            new SKMatrix(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1)
+        );
+    }
+
+    private static float Limit(float radius, SKRect box) =>
+        Math.Max(0, Math.Min(radius, Math.Min(box.Width, box.Height) / 2));
+}

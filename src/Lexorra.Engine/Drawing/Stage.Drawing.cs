@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Corvantis.Lexorra.Engine;
+
+public sealed partial class Stage
+{
+    private readonly DisplayList _displayList = new();
+
+    internal LayoutQueue Layout { get; } = new();
+
+    /// <summary>Paints the tree over <see cref="PixelSize"/> pixels, from the origin of the canvas's current matrix.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        Collect();
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(PixelSize.X, PixelSize.Y));
+        canvas.Clear(SKColors.Black);
+        var host = canvas.TotalMatrix;
+        var toHost = new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
+        _displayList.Draw(canvas, Snapshot.Projection(Root.Rect, PixelSize) * toHost);
+        canvas.RestoreToCount(saved);
+        NeedsRedraw = false;
+    }
+
+    /// <summary>The whole screen as a PNG file.</summary>
+    public byte[] Screenshot() => Root.ToPng((int)PixelSize.X, (int)PixelSize.Y);
+
+    /// <summary>The topmost node that blocks input at a point of the canvas.</summary>
+    public Node? HitTest(Vector2 canvasPoint)
+    {
+        Collect();
+        return _displayList.HitTest(canvasPoint);
+    }
+
+    private void Collect()
+    {
+        Layout.Run();
+        _displayList.Build(Root, Matrix3x2.Identity, Root.Rect);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Text;
+
+namespace Corvantis.Lexorra.Engine;
+
+/// <summary>Turns a label's text, with its tags, into glyphs.</summary>
+internal static class Markup
+{
+    private const string ColorTag = "color=";
+    private const float EmojiAdvance = 1.15f;
+
+    public static void Parse(ReadOnlySpan<char> text, FontWeight weight, bool richText, List<Glyph> glyphs)
+    {
+        glyphs.Clear();
+        var style = new Style(weight);
+        while (!text.IsEmpty)
+        {
+            if (richText && text[0] == '<' && text.IndexOf('>') is > 0 and var end && style.Apply(text[1..end]))
+            {
+                text = text[(end + 1)..];
+                continue;
+            }
+            Rune.DecodeFromUtf16(text, out var rune, out var length);
+            text = text[length..];
+            if (ToGlyph(rune.Value == '\t' ? new Rune(' ') : rune, style.Font, style.Color) is { } glyph)
+                glyphs.Add(glyph);
+        }
+    }
+
+    /// <summary>What neither the font nor a picture can show is left out, or is a question mark if it was a letter.</summary>
+    private static Glyph? ToGlyph(Rune rune, Font font, Color? color)
+    {
+        if (Rune.IsControl(rune))
+            return rune.Value == '\n' ? new Glyph(rune, font, 0, 0, color) : null;
+        var (id, advance) = font.Glyph(rune.Value);
+        if (id != 0)
+            return new Glyph(rune, font, id, advance, color);
+        if (Assets.Emoji(rune.Value) is { } emoji)
+            return new Glyph(rune, font, 0, EmojiAdvance, color, emoji);
+        if (Rune.IsWhiteSpace(rune))
+            return ToGlyph(new Rune(' '), font, color);
+        return Rune.IsLetterOrDigit(rune) ? ToGlyph(new Rune('?'), font, color) : null;
+    }
+
+    private static Color? ParseColor(ReadOnlySpan<char> name) =>
+        name.Trim('"') switch
+        {
+            "red" => Color.Rgb(0xF0445A),
+            "green" => Color.Rgb(0x2FA84C),
+            "blue" => Color.Rgb(0x2F8FE6),
+            "yellow" => Color.Rgb(0xFFD23E),
+            "orange" => Color.Rgb(0xFF8A2E),
+            "white" => Color.White,
+            "black" => Color.Black,
+            var hex => Color.TryParse(hex, out var color) ? color : null,
+        };
+
+    /// <summary>The tags that are open.</summary>
+    private struct Style(FontWeight weight)
+    {
+        private Stack<Color>? _colors;
+
+        public Font Font { get; private set; } = Assets.Font(weight);
+        public readonly Color? Color => _colors is { Count: > 0 } ? _colors.Peek() : null;
+
+        /// <summary>False for what is no tag and so shows as text.</summary>
+        public bool Apply(ReadOnlySpan<char> tag)
+        {
+            if (tag is "b" or "/b")
+                Font = Assets.Font(tag is "b" ? FontWeight.Black : weight);
+            else if (tag is "/color")
+                _colors?.TryPop(out _);
+            else if (tag.StartsWith(ColorTag) && ParseColor(tag[ColorTag.Length..]) is { } color)
+                (_colors ??= []).Push(color);
+            else
+                return false;
+            return true;
+        }
+    }
+}

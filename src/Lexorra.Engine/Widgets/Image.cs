@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Corvantis.Lexorra.Engine;
+
+/// <summary>Shows a picture, multiplied by the graphic's colour.</summary>
+public sealed class Image(Picture? picture = null) : FillableGraphic
+{
+    private Tint _tint;
+
+    public Picture? Picture
+    {
+        get;
+        set => Change(ref field, value);
+    } = picture;
+
+    public ImageMode Mode
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The borders, in the picture's pixels, that <see cref="ImageMode.Sliced"/> keeps.</summary>
+    public Insets Slices
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public bool Greyscale
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Gives the node one unit for each pixel of the picture.</summary>
+    public void UseNativeSize() => Node.Size = Picture?.Size ?? Node.Size;
+
+    protected override void DrawWhole(Painter painter)
+    {
+        if (Picture?.Image is not { } image)
+            return;
+        var paint = _tint.Paint(painter, Color, Greyscale);
+        var (source, box) = (SKRect.Create(image.Width, image.Height), painter.Box);
+        if (Mode == ImageMode.Sliced)
+        {
+            var middle = new SKRect(
+                Slices.Left,
+                Slices.Top,
+                source.Right - Slices.Right,
+                source.Bottom - Slices.Bottom
+            );
+            painter.Canvas.DrawImageNinePatch(image, SKRectI.Round(middle), box, SKFilterMode.Linear, paint);
+            return;
+        }
+        if (Mode == ImageMode.KeepAspect)
+            box = box.AspectFit(source.Size);
+        else if (Mode == ImageMode.Cover)
+            source = source.AspectFit(box.Size);
+        painter.Canvas.DrawImage(image, source, box, Painter.Smooth, paint);
+    }
+}
