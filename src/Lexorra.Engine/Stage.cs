@@ -77,14 +77,16 @@ public sealed partial class Stage
         Scenes.Advance(Root);
         Components.StartNewcomers();
         _mailbox.Deliver();
+        ReadInput();
         while (Clock.TakeFixedStep())
-            Components.FixedStep();
+            RunFixedStep();
         Components.Update();
         Tweens.Advance(Clock);
         Routines.Resume(Clock, endOfFrame: false);
         Components.StartNewcomers();
         Layout.Run();
         Routines.Resume(Clock, endOfFrame: true);
+        Pointer.RefreshHover();
         FrameEnded.Raise();
     }
 

@@ -2,12 +2,23 @@ using System.Collections.Concurrent;
 
 namespace Corvantis.Lexorra.Engine;
 
-/// <summary>The files of the stage's resource folder. Pictures and fonts are loaded once for the whole process.</summary>
+/// <summary>The files of the stage's resource folder. Pictures, fonts and sounds are loaded once for the whole process.</summary>
 public static class Assets
 {
     private static readonly ConcurrentDictionary<(string Root, string Folder, string Name), Picture?> PictureCache =
         new();
+    private static readonly ConcurrentDictionary<string, SoundClip> SoundCache = new();
     private static readonly ConcurrentDictionary<(string Root, FontWeight Weight), Font> FontCache = new();
+
+    public static IEnumerable<string> SoundNames =>
+        List("sounds").Select(file => Path.GetFileNameWithoutExtension(file));
+
+    public static SoundClip Sound(string name) =>
+        SoundCache.GetOrAdd(
+            PathOf($"sounds/{name}.wav"),
+            static path =>
+                File.Exists(path) ? new SoundClip(path) : throw new FileNotFoundException($"There is no sound {path}.")
+        );
 
     public static Picture Picture(string name) =>
         FindPicture("pictures", name) ?? throw new FileNotFoundException($"There is no picture named {name}.");

@@ -15,4 +15,5 @@ internal enum Channel
     Size = 32,
     Alpha = 64,
     Color = Alpha | 128,
+    Value = 256,
 }

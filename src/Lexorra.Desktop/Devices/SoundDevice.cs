@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Corvantis.Lexorra.Desktop;
+
+/// <summary>The default sound output, which pulls its samples from the mixer.</summary>
+internal sealed unsafe class SoundDevice : IDisposable
+{
+    private const int ChunkSamples = 512;
+
+    private readonly GCHandle<Mixer> _mixer;
+    private readonly SDL_AudioStream* _stream;
+
+    private SoundDevice(Mixer mixer)
+    {
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 1,
+            freq = Mixer.SampleRate,
+        };
+        _mixer = new GCHandle<Mixer>(mixer);
+        _stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+            &format,
+            &Feed,
+            GCHandle<Mixer>.ToIntPtr(_mixer)
+        );
+        mixer.HasOutput = _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    /// <summary>Without a sound device the game runs in silence.</summary>
+    public static SoundDevice? TryOpen(Mixer mixer)
+    {
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new SoundDevice(mixer) : null;
+        if (mixer.HasOutput)
+            return device;
+        Log.Info($"No sound: {SDL_GetError()}");
+        device?.Dispose();
+        return null;
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
+    {
+        var samples = stackalloc float[ChunkSamples];
+        for (var wanted = wantedBytes / sizeof(float); wanted > 0; wanted -= ChunkSamples)
+        {
+            var count = Math.Min(wanted, ChunkSamples);
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(samples, count));
+            SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using Corvantis.Lexorra.Backend;
+using Corvantis.Lexorra.Scenes;
+
+namespace Corvantis.Lexorra.Desktop;
+
+/// <summary>Joins settings, device services, back end, window and game, and runs them until the player quits.</summary>
+internal static class Program
+{
+    private static readonly string ResourceFolder = Path.Combine(AppContext.BaseDirectory, "resources");
+
+    private static int Main(string[] args)
+    {
+        if (SettingsLoader.WantsHelp(args))
+        {
+            Console.WriteLine(SettingsLoader.HelpText);
+            return 0;
+        }
+        try
+        {
+            Run(SettingsLoader.Load(args));
+            return 0;
+        }
+        catch (Exception error) when (error is SettingsException or WindowException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(AppSettings settings)
+    {
+        var stage = new Stage(TimeProvider.System, Random.Shared.Next(), ResourceFolder);
+        stage.Logged += Print;
+        using var scope = stage.Enter();
+        using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
+
+        var backendAddress = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var http = new LocalBackendHandler(backendAddress.Task);
+        using var device = new DeviceServices(settings, stage, DesktopShell.CreateHost(http));
+        using var backend = settings.UsesLocalBackend ? StartBackend(device.Settings, stage) : null;
+        if (backend is not null)
+            backendAddress.SetResult(new Uri(backend.Address));
+
+        using var window = new GameWindow("Lexorra", Assets.PathOf("pictures/AppIcon.png"));
+        using var sound = SoundDevice.TryOpen(stage.Mixer);
+        window.Fit(stage);
+        LexorraGame.Start();
+        new FrameLoop(stage, window).Run();
+    }
+
+    private static BackendHost StartBackend(AppSettings settings, Stage stage) =>
+        BackendHost.Start(
+            new BackendOptions(
+                settings.DataDir,
+                ResourceFolder,
+                settings.GameSecret,
+                settings.ContentSecret,
+                stage.TimeProvider
+            )
+            {
+                OnFault = fault => stage.Write(new LogEntry(LogLevel.Error, $"Back end: {fault}")),
+            }
+        );
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                stage.Post(stage.RequestQuit);
+            }
+        );
+
+    private static void Print(LogEntry entry)
+    {
+        var output = entry.Level == LogLevel.Info ? Console.Out : Console.Error;
+        output.WriteLine($"{entry.Level}: {entry.Exception?.ToString() ?? entry.Message}");
+    }
+}

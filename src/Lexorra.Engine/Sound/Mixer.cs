@@ -1,0 +1,78 @@
+namespace Corvantis.Lexorra.Engine;
+
+/// <summary>Sums the playing clips into one mono signal, which the host's sound device pulls from its own thread.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 44100;
+
+    private const int MaxOneShots = 32;
+
+    // Below this level the signal passes unchanged; above it, it bends towards 1 instead of clipping.
+    private const float Knee = 0.7f;
+
+    private readonly Lock _lock = new();
+    private readonly List<Voice> _voices = [];
+
+    public event Action<PlayedSound>? Played;
+
+    /// <summary>Set by a host that has a sound device, before anything plays. Without it no clip is read or kept.</summary>
+    public bool HasOutput { get; set; }
+
+    /// <summary>Fills the buffer with the next samples, from -1 to 1. Any thread may call this.</summary>
+    public void Mix(Span<float> buffer)
+    {
+        buffer.Clear();
+        lock (_lock)
+        {
+            foreach (var voice in _voices)
+                voice.AddTo(buffer);
+            _voices.RemoveAll(static voice => voice.HasEnded);
+        }
+        foreach (ref var sample in buffer)
+            sample = Limit(sample);
+    }
+
+    internal void Play(SoundSource source, SoundClip clip, float volume, bool loops)
+    {
+        Played.Raise(new PlayedSound(clip.Name, volume * source.Gain, loops));
+        if (!HasOutput)
+            return;
+        var voice = new Voice(source, clip.ReadSamples(), volume, loops);
+        lock (_lock)
+        {
+            if (loops || _voices.Count < MaxOneShots)
+                _voices.Add(voice);
+        }
+    }
+
+    internal void Stop(SoundSource source)
+    {
+        lock (_lock)
+            _voices.RemoveAll(voice => voice.Source == source);
+    }
+
+    private static float Limit(float sample)
+    {
+        var excess = Math.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+    }
+
+    private sealed class Voice(SoundSource source, short[] samples, float volume, bool loops)
+    {
+        private int _position;
+
+        public SoundSource Source => source;
+        public bool HasEnded => _position == samples.Length;
+
+        public void AddTo(Span<float> buffer)
+        {
+            var gain = volume * source.Gain / -short.MinValue;
+            for (var i = 0; i < buffer.Length && !HasEnded; i++)
+            {
+                buffer[i] += samples[_position++] * gain;
+                if (loops && HasEnded)
+                    _position = 0;
+            }
+        }
+    }
+}
