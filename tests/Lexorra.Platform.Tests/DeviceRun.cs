@@ -48,11 +48,15 @@ internal sealed class DeviceRun : IDisposable
 
     public void Await(Action<Action> ask) => Answer<bool>(answer => ask(() => answer(true)));
 
+    /// <summary>Clicks where the label is, once a dialog that was asked for has had time to open.</summary>
     public void Press(string label)
     {
         Frame();
-        Services.Dialogs.Choose(Services.Dialogs.Current!.Choices.Single(choice => choice.Label == label));
-        Frame();
+        var place = Stage.Root.FindAll<Label>().Single(shown => shown.Text == label).Node.CanvasPosition;
+        var pixel = Screen.CanvasToScreen(place);
+        Stage.Inputs.Press(pixel);
+        Stage.Inputs.Release(pixel);
+        Frame(3);
     }
 
     public void Dispose()

@@ -99,7 +99,9 @@ public sealed class NetworkTests : DeviceTest
         );
 
         Device.Network.IsReachable = false;
-        Assert.NotNull(Load(run, "v1"));
+        var cached = Load(run, "v1")!;
+        Assert.Equal("Peru", cached.LoadPicture("peru")?.Name);
+        Assert.Null(cached.LoadPicture("Chile"));
         Assert.Null(Load(run, "v2"));
 
         Device.Bundles.Clear();

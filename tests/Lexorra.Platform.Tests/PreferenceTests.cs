@@ -126,6 +126,19 @@ public sealed class PreferenceTests : DeviceTest
         Assert.Contains("cannot be opened", Assert.Single(run.Logged).Message);
     }
 
+    [Fact]
+    public void Saved_values_are_still_read_when_nothing_can_be_written_beside_the_file()
+    {
+        using (Start())
+            Device.Prefs.SetInt("coins", 5);
+        Directory.CreateDirectory(Database + "-wal");
+
+        using var run = Start();
+
+        Assert.Equal(5, Device.Prefs.GetInt("coins"));
+        Assert.Contains("nothing will be saved", Assert.Single(run.Logged).Message);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(40)]

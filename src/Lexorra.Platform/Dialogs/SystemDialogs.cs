@@ -1,37 +1,46 @@
 namespace Corvantis.Lexorra.Platform;
 
-/// <summary>Shows the device's dialogs over the game, one at a time; the game has no focus meanwhile.</summary>
+/// <summary>Shows the device's dialogs over the game, one at a time; the game has no focus and no input meanwhile.</summary>
 public sealed class SystemDialogs(Stage stage)
 {
-    private readonly Queue<SystemDialog> _waiting = [];
+    private readonly Queue<Func<IElement>> _waiting = [];
+    private (Node Cover, IDisposable InputBlock)? _open;
 
-    /// <summary>The dialog on screen, if any.</summary>
-    public SystemDialog? Current { get; private set; }
-
-    public bool IsOpen => Current is not null;
+    public bool IsOpen => _open is not null;
 
     /// <summary>Shows the dialog on a later frame, after those that were asked for earlier.</summary>
-    public void Show(SystemDialog dialog)
+    public void Show(SystemDialog dialog) =>
+        Show(() => SystemDialogLayout.Build(dialog, choice => Close(choice.Chosen)));
+
+    /// <summary>Shows a panel of the caller's own making, which stays until <see cref="Close"/>.</summary>
+    internal void Show(Func<IElement> buildPanel)
     {
-        _waiting.Enqueue(dialog);
+        _waiting.Enqueue(buildPanel);
+        stage.Post(OpenNext);
+    }
+
+    internal void Close(Action? outcome = null)
+    {
+        if (_open is not var (cover, inputBlock))
+            return;
+        _open = null;
+        cover.Destroy();
+        inputBlock.Dispose();
+
+        // The outcome goes first: whoever looks again on regaining the focus must find its effect.
+        outcome.Raise();
+        stage.SetCovered(false);
         stage.Post(OpenNext);
     }
 
     private void OpenNext()
     {
-        if (IsOpen || !_waiting.TryDequeue(out var dialog))
+        if (IsOpen || !_waiting.TryDequeue(out var buildPanel))
             return;
-        Current = dialog;
+        var cover = SystemDialogLayout.Cover(buildPanel());
+        cover.SetParent(stage.Root);
+        cover.SurvivesSceneChange = true;
+        _open = (cover, Input.Block());
         stage.SetCovered(true);
-    }
-
-    /// <summary>Closes the dialog with one of its choices.</summary>
-    internal void Choose(DialogChoice choice)
-    {
-        Current = null;
-        // The choice goes first: whoever looks again on regaining focus must find its effect.
-        choice.Chosen.Raise();
-        stage.SetCovered(false);
-        stage.Post(OpenNext);
     }
 }

@@ -13,11 +13,12 @@ internal sealed class PreferenceFile : IDisposable
 
     private readonly SqliteConnection _connection;
 
-    private PreferenceFile(string path) =>
+    private PreferenceFile(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) =>
         _connection = new SqliteConnection(
             new SqliteConnectionStringBuilder
             {
                 DataSource = path,
+                Mode = mode,
                 Pooling = false,
                 DefaultTimeout = 2,
             }.ToString()
@@ -35,6 +36,24 @@ internal sealed class PreferenceFile : IDisposable
             values.Clear();
             warn($"The preferences were damaged and are kept as {SetAside(path)}.");
             return Load(path, values);
+        }
+    }
+
+    /// <summary>Reads what it can from a file on a disk that has no room for SQLite's side files.</summary>
+    public static void Salvage(string path, Dictionary<string, object> values)
+    {
+        try
+        {
+            using var file = new PreferenceFile(
+                $"{new Uri(Path.GetFullPath(path)).AbsoluteUri}?immutable=1",
+                SqliteOpenMode.ReadOnly
+            );
+            file._connection.Open();
+            file.ReadInto(values);
+        }
+        catch (SqliteException)
+        {
+            values.Clear();
         }
     }
 

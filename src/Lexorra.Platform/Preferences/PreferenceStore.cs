@@ -28,6 +28,7 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
         catch (Exception error) when (error is SqliteException || Disk.IsFault(error))
         {
             _warn($"The preferences cannot be opened, so nothing will be saved: {error.Message}");
+            PreferenceFile.Salvage(path, _values);
         }
     }
 
