@@ -9,6 +9,10 @@ internal sealed class HttpTransport(Stage stage, HttpMessageHandler handler, Net
 
     private readonly HttpClient _client = new(handler, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
 
+    // Requests begin in the order of the calls, and a post waits for the last one to its address: an older save must not overtake a newer.
+    private readonly Dictionary<string, Task> _lastPosts = [];
+    private Task _lastBegun = Task.CompletedTask;
+
     public void Send(HttpCall request, Action<HttpReply> done) =>
         stage.Track(SendAsync(request), sent => done(sent.Result));
 
@@ -21,14 +25,26 @@ internal sealed class HttpTransport(Stage stage, HttpMessageHandler handler, Net
 
         // The caller may change its header map as soon as this returns.
         var headers = call.Headers?.ToArray() ?? [];
-        return Task.Run(() => Transfer(call, address, headers));
+        var before = call.Body is null ? null : _lastPosts.GetValueOrDefault(call.Url);
+        var begun = _lastBegun.ContinueWith(_ => Transfer(before, call, address, headers), TaskScheduler.Default);
+        _lastBegun = begun;
+        var reply = begun.Unwrap();
+        if (call.Body is not null)
+            _lastPosts[call.Url] = reply;
+        return reply;
     }
 
     public void Dispose() => _client.Dispose();
 
-    private async Task<HttpReply> Transfer(HttpCall call, Uri address, KeyValuePair<string, string>[] headers)
+    private async Task<HttpReply> Transfer(
+        Task? before,
+        HttpCall call,
+        Uri address,
+        KeyValuePair<string, string>[] headers
+    )
     {
         using var timeout = new CancellationTokenSource(call.Timeout ?? DefaultTimeout);
+        await (before ?? Task.CompletedTask);
         try
         {
             using var request = Compose(call, address, headers);
