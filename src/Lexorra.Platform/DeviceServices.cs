@@ -57,7 +57,7 @@ public sealed class DeviceServices : IDisposable
     public IPreferences Prefs => _prefs;
     public IHttp Http => _http;
     public IBundleCache Bundles { get; }
-    public ICloud Cloud { get; }
+    public LocalCloud Cloud { get; }
     public IRemoteConfig RemoteConfig { get; }
     public LocalPush Push { get; }
     public IConsent Consent { get; }

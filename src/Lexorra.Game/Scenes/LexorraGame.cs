@@ -10,7 +10,7 @@ public static class LexorraGame
         Log.Filter = LogLevel.Warning;
         LaunchTimeLogger.RecordLaunchStartTime();
 
-        SceneLoader.Register(SceneIndex.Splash, SplashScene.Build);
+        SceneLoader.Register(SceneIndex.Splash, () => SplashScene.Build(useOldLoading: true));
         SceneLoader.Register(SceneIndex.Main, MainScene.Build);
         SceneLoader.Register(SceneIndex.Loading, LoadingScene.Build);
         SceneLoader.Loaded += OnFirstSceneLoaded;

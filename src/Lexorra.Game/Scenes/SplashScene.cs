@@ -3,8 +3,12 @@ namespace Corvantis.Lexorra.Scenes;
 /// <summary>The first scene: the splash screen, and the managers that live for the whole run.</summary>
 internal static class SplashScene
 {
-    public static Node Build() =>
-        new Node().Named(ConstantStrings.SPLASH_SCENE).Stretched().Add(Managers()).Add(SplashLayout.Build());
+    public static Node Build(bool useOldLoading) =>
+        new Node()
+            .Named(ConstantStrings.SPLASH_SCENE)
+            .Stretched()
+            .Add(Managers())
+            .Add(SplashLayout.Build(useOldLoading));
 
     // They wake in this order, each on a node of its own.
     private static IElement[] Managers() =>

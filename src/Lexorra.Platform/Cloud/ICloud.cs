@@ -14,7 +14,10 @@ public interface ICloud
 }
 
 /// <summary>The local services depend on nothing.</summary>
-internal sealed class LocalCloud(Stage stage) : ICloud
+public sealed class LocalCloud(Stage stage) : ICloud
 {
-    public void CheckDependencies(Action<DependencyStatus> done) => stage.Post(() => done(DependencyStatus.Available));
+    /// <summary>What the check answers; set it to try a device without the services.</summary>
+    public DependencyStatus Status { get; set; } = DependencyStatus.Available;
+
+    public void CheckDependencies(Action<DependencyStatus> done) => stage.Post(() => done(Status));
 }

@@ -22,7 +22,8 @@ public static class ProgressMerge
         if (isOlder)
             return downloaded;
 
-        if (!local.HasId)
+        // The server accepts pushes only under the id it has just given, also when that has changed.
+        if (downloaded.HasId || !local.HasId)
             local.PlayerId = downloaded.PlayerId;
         if (string.IsNullOrEmpty(local.PlayerName))
             local.PlayerName = downloaded.PlayerName;

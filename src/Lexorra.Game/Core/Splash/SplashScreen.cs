@@ -4,8 +4,7 @@ namespace Corvantis.Lexorra.Core;
 /// <param name="useOldLoading">
 /// True waits for the player's progress. False goes on through the loading scene without waiting for any data.
 /// </param>
-public sealed class SplashScreen(Action<float> showProgress, Action<string> showQuote, bool useOldLoading = true)
-    : Component
+public sealed class SplashScreen(Action<float> showProgress, Action<string> showQuote, bool useOldLoading) : Component
 {
     private const string splashJsonPath = "SplashQuotes.json";
     private const float maxStartupWaitTime = 8;

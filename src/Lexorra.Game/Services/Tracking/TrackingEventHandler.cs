@@ -14,11 +14,11 @@ public sealed class TrackingEventHandler : ComponentSingleton<TrackingEventHandl
     /// <summary>Queues an event; it is dropped while the player has no id.</summary>
     public void AddToBatchedEvent(VariableEventData userData)
     {
-        if (SaveManager.Instance.DownloadedPlayerProgress is not { PlayerId: { } playerId } player)
+        if (SaveManager.Instance.DownloadedPlayerProgress is not { HasId: true } player)
             return;
 
         var now = ServerTimeService.Instance.GetCurrentTime();
-        var stamped = CustomEventData.Stamp(userData, playerId.ToString(), player.ProductId, now, Time.Now);
+        var stamped = CustomEventData.Stamp(userData, $"{player.PlayerId}", player.ProductId, now, Time.Now);
         ListedEvents.Add(stamped);
         Log.Info("[CES] Added event data: " + stamped.ToJson());
     }
