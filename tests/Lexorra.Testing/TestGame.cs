@@ -197,6 +197,7 @@ public sealed partial class TestGame : IDisposable
 
     private void EndRun()
     {
+        _clock.ForgetTimers();
         _context!.Release();
         _context = null;
     }

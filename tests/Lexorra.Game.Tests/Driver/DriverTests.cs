@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvantis.Lexorra.Tests;
 
 public class DriverTests
@@ -54,5 +56,27 @@ public class DriverTests
         game.Do(() => Scene.FindByName("Cover")!.Destroy());
 
         Assert.Contains("Boom", Assert.Throws<DriverException>(() => game.Click("Trap")).Message);
+    }
+
+    [Fact]
+    public void An_ended_run_leaves_memory()
+    {
+        var run = PlayOnce();
+
+        // Unloading takes several collections.
+        for (var attempt = 0; attempt < 50 && run.IsAlive; attempt++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.False(run.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PlayOnce()
+    {
+        using var game = TestGame.Start();
+        return new WeakReference(game.Stage);
     }
 }

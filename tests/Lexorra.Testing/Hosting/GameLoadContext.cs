@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
-using Newtonsoft.Json.Serialization;
 
 namespace Corvantis.Lexorra.Testing;
 
@@ -31,7 +30,7 @@ internal sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: tru
     public void Release()
     {
         Unload();
-        ForgetJsonContracts();
+        TypeCaches.Clear();
     }
 
     protected override Assembly? Load(AssemblyName assemblyName)
@@ -42,40 +41,6 @@ internal sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: tru
 
     private static bool UsesGame(Assembly assembly) =>
         assembly.GetReferencedAssemblies().Prepend(assembly.GetName()).Any(name => name.Name == GameAssembly);
-
-    // The JSON library is shared so that it is compiled only once, but what it remembers of a type would keep the run alive.
-    private static void ForgetJsonContracts()
-    {
-        const BindingFlags statics = BindingFlags.NonPublic | BindingFlags.Static;
-        foreach (var owner in typeof(IContractResolver).Assembly.GetTypes().Where(type => !type.IsGenericType))
-        {
-            foreach (var field in owner.GetFields(statics))
-                ClearCache(field, null);
-        }
-
-        var getter = typeof(IContractResolver).Assembly.GetType(
-            "Newtonsoft.Json.Serialization.CachedAttributeGetter`1"
-        )!;
-        foreach (var attribute in JsonAttributes)
-            ClearCache(getter.MakeGenericType(attribute).GetFields(statics).Single(), null);
-        var resolver = JsonSerializer.Create().ContractResolver;
-        ClearCache(typeof(DefaultContractResolver).GetField("_contractCache", Members)!, resolver);
-    }
-
-    private static Type[] JsonAttributes =>
-        [
-            typeof(JsonContainerAttribute),
-            typeof(JsonObjectAttribute),
-            typeof(JsonConverterAttribute),
-            typeof(System.Runtime.Serialization.DataContractAttribute),
-            typeof(System.Runtime.Serialization.DataMemberAttribute),
-        ];
-
-    private static void ClearCache(FieldInfo field, object? owner)
-    {
-        if (field.FieldType.Name.StartsWith("ThreadSafeStore") && field.GetValue(owner) is { } cache)
-            ((IDictionary)cache.GetType().GetField("_concurrentStore", Members)!.GetValue(cache)!).Clear();
-    }
 
     private Type CopyOf(Type type) =>
         Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
