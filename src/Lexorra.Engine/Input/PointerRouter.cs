@@ -93,6 +93,7 @@ internal sealed class PointerRouter(Stage stage)
 
     private void Press()
     {
+        RefreshHover();
         var hit = stage.HitTest(_position);
         if (stage.FocusedField is { } field && hit?.IsWithin(field.Node) != true)
             field.Blur();
