@@ -54,6 +54,32 @@ public class StartupTests
     }
 
     [Fact]
+    public void Progress_that_is_ready_before_the_scene_load_has_begun_still_releases_it()
+    {
+        using var game = TestGame.Launch(new TestSetup());
+        game.Do(() => GameManager.OnLoginComplete += () => Scene.Root.Add(SplashLayout.Build(useOldLoading: true)));
+        game.Frames();
+        game.Do(() => Scene.Find<SplashScreen>()!.Node.Destroy());
+
+        game.WaitForMainScene();
+    }
+
+    [Fact]
+    public void The_game_starts_with_a_ruined_preference_store_and_with_the_back_end_unreachable()
+    {
+        using var game = TestGame.Start(level: 8);
+        game.QuitAndLosePreferences();
+        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.db"), "This is no database.");
+        game.Reopen();
+        Assert.Equal(8, game.SavedLevel());
+
+        game.Server.Intercept = _ => throw new HttpRequestException("Connection refused");
+        game.Restart();
+        Assert.Equal(8, game.SavedLevel());
+        Assert.Equal(LoginStatusEnum.FAILED, game.Read(() => GameManager.Instance.LoginStatus));
+    }
+
+    [Fact]
     public void Without_the_cloud_services_the_game_starts_on_its_built_in_defaults()
     {
         using var game = TestGame.Launch(
@@ -86,12 +112,14 @@ public class StartupTests
     }
 
     [Fact]
+    [Trait("Category", "Screens")]
     public void The_new_loading_mode_reaches_the_main_scene_through_the_loading_scene()
     {
         using var game = TestGame.Launch(new TestSetup());
         game.Do(() => SceneLoader.Register(SceneIndex.Splash, () => SplashScene.Build(useOldLoading: false)));
 
         game.WaitUntil(() => game.Read(() => SceneLoader.ActiveIndex) == SceneIndex.Loading);
+        game.Picture("loading", settleSeconds: 0);
         game.WaitForMainScene();
     }
 

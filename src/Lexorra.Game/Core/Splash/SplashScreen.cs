@@ -4,7 +4,7 @@ namespace Corvantis.Lexorra.Core;
 /// <param name="useOldLoading">
 /// True waits for the player's progress. False goes on through the loading scene without waiting for any data.
 /// </param>
-public sealed class SplashScreen(Action<float> showProgress, Action<string> showQuote, bool useOldLoading) : Component
+public sealed class SplashScreen(Slider loadingBar, Label splashText, bool useOldLoading) : Component
 {
     private const string splashJsonPath = "SplashQuotes.json";
     private const float maxStartupWaitTime = 8;
@@ -13,12 +13,6 @@ public sealed class SplashScreen(Action<float> showProgress, Action<string> show
 
     private SceneLoad? loadMainScene;
     private bool sceneActivated;
-
-    private float LoadingBar
-    {
-        get;
-        set => showProgress(field = Math.Clamp(value, 0, 1));
-    }
 
     protected override void OnWake()
     {
@@ -31,7 +25,7 @@ public sealed class SplashScreen(Action<float> showProgress, Action<string> show
 
     protected override void OnStart()
     {
-        LoadingBar = 0;
+        loadingBar.Value = 0;
         StartRoutine(useOldLoading ? CreepWhileMainSceneLoads() : FollowLoadingScene());
     }
 
@@ -51,7 +45,7 @@ public sealed class SplashScreen(Action<float> showProgress, Action<string> show
         if (resource is null)
             Logger.Log("[SSU] Resource could not be parsed");
         else if (resource.GetValueOrDefault("quotes") is [_, ..] quotes)
-            showQuote(Chance.Pick(quotes));
+            splashText.Text = Chance.Pick(quotes);
     }
 
     private IEnumerator CreepWhileMainSceneLoads()
@@ -60,7 +54,7 @@ public sealed class SplashScreen(Action<float> showProgress, Action<string> show
         BeginLoad(SceneIndex.Main);
         for (var step = 0; step < CreepSteps; step++)
         {
-            LoadingBar += Chance.Range(0.01f, 0.2f);
+            loadingBar.Value += Chance.Range(0.01f, 0.2f);
             yield return Wait.Seconds(CreepInterval);
         }
     }
@@ -73,7 +67,7 @@ public sealed class SplashScreen(Action<float> showProgress, Action<string> show
         {
             var loaded = Math.Min(load.Progress / SceneLoad.Ready, 1);
             var bonus = GameManager.IsLevelDataFetched && StaticData.IsBackendReady ? 0.3f : 0;
-            LoadingBar = float.Lerp(LoadingBar, loaded * 0.7f + bonus, Math.Min(Time.Delta * 5, 1));
+            loadingBar.Value = float.Lerp(loadingBar.Value, loaded * 0.7f + bonus, Math.Min(Time.Delta * 5, 1));
             if (loaded >= 1)
                 break;
             if (timer >= maxStartupWaitTime)
@@ -99,7 +93,7 @@ public sealed class SplashScreen(Action<float> showProgress, Action<string> show
     private IEnumerator FillBarAndActivate()
     {
         yield return Wait.NextFrame;
-        LoadingBar = 1;
+        loadingBar.Value = 1;
         ActivateLoadedScene();
     }
 
