@@ -21,5 +21,4 @@ global using Corvantis.Lexorra.Social;
 global using Corvantis.Lexorra.Timers;
 global using Corvantis.Lexorra.Ui;
 global using Corvantis.Lexorra.Utilities;
-global using Corvantis.Lexorra.Vibration;
 global using Newtonsoft.Json;

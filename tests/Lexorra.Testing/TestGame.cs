@@ -38,6 +38,8 @@ public sealed partial class TestGame : IDisposable
         _backend = BackendHost.Start(options, web => web.UseTestServer());
         Server = new TestServerLink(((TestServer)_backend.Server).CreateHandler()) { Intercept = setup.Intercept };
         Offline = setup.Offline;
+        if (setup.NotificationsAllowed)
+            File.WriteAllText(Path.Combine(DataFolder, "notifications.json"), """{ "granted": true }""");
         WriteRemoteConfig();
     }
 

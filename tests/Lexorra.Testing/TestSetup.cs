@@ -23,6 +23,9 @@ public sealed partial record TestSetup
     public (int Width, int Height) Window { get; init; } = (540, 960);
     public bool Offline { get; init; }
 
+    /// <summary>Without the permission, the device's dialog asks for it over the splash screen.</summary>
+    public bool NotificationsAllowed { get; init; } = true;
+
     /// <summary>Remote keys to override, each with its whole text.</summary>
     public Dictionary<string, string> Remote { get; init; } = [];
 
@@ -70,6 +73,8 @@ public sealed partial record TestSetup
     private void WriteReturningPlayer(IPreferences prefs, int level)
     {
         prefs.SetInt("FirstOpen", 0);
+        foreach (var setting in (string[])["is_sound_on", "is_music_on", "is_haptic_on", "is_notification_on"])
+            prefs.SetInt(setting, 1);
         prefs.SetString(
             "player_progress",
             System.Text.Json.JsonSerializer.Serialize(

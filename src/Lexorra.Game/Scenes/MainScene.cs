@@ -3,5 +3,30 @@ namespace Corvantis.Lexorra.Scenes;
 /// <summary>The scene of every page and popup. The player's progress is ready before it is built.</summary>
 internal static class MainScene
 {
-    public static Node Build() => new Node().Named(ConstantStrings.MAIN_SCENE).Stretched();
+    // One line per feature. Within a layer, what is installed later wakes later and is drawn on top.
+    public static Node Build()
+    {
+        var scene = new SceneParts();
+
+        // What every feature uses
+        BackgroundFeature.Install(scene);
+        SystemPopupsFeature.Install(scene);
+
+        // Puzzle
+
+        // Home, map and level flow
+
+        // Menu
+        MenuFeature.Install(scene);
+
+        // Daily features
+
+        // Live events
+
+        // Shop and ads
+
+        // Sharing and rating
+
+        return scene.Root;
+    }
 }

@@ -25,6 +25,9 @@ internal static class SplashScene
             new PushMessagingManager(),
             new ConsentFlowHandler(),
             new CountryByIP(),
+            AudioManager.WithShippedClips(),
+            new TimedWakeLock().With(new DontDestroyObject()),
+            NotificationPermissionLayout.BuildInvoker(),
             new ANRWatchdog().With(new DontDestroyObject()),
         ];
 }

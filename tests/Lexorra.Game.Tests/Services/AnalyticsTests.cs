@@ -26,7 +26,7 @@ public class AnalyticsTests
             open.Keys.Order()
         );
         Assert.Equal(
-            ("true", "false", "Android"),
+            ("true", "true", "Android"),
             (open["is_first_open"], open["is_notification_enabled"], open["platform"])
         );
         Assert.Equal(game.Prefs.GetString("user_id"), open["user_id"]);

@@ -35,8 +35,6 @@ public class NotificationTests
             first.Values.Select(entry => entry.fireTime)
         );
 
-        game.Do(() => Device.Notifications.RequestPermission());
-        game.Click("Allow");
         game.Restart(TimeSpan.FromDays(2));
         game.Wait(1);
 
@@ -60,7 +58,8 @@ public class NotificationTests
     [Fact]
     public void Opening_the_home_screen_reports_the_open_and_then_the_permission()
     {
-        using var game = TestGame.Start(level: 2);
+        using var game = TestGame.Start(new TestSetup { Level = 2, NotificationsAllowed = false });
+        game.Click("Don't allow");
         game.Wait(3);
         var (opens, reports) = (game.Events("AppOp").Count, game.Events("NotifEnabled").Count);
 

@@ -45,6 +45,7 @@ public static class PlayerPrefKeys
     public const string SCHEDULED_NOTIFICATIONS_KEY = "scheduled_notifications";
     public const string NOTIFICATION_DENIED_COUNT = "notification_denied_count";
     public const string NOTIFICATION_REWARD_GRANTED = "notification_reward_granted";
+    public const string NOTIFICATION_REWARD_STATE = "notification_reward_state";
     public const string CAMPAIGN_DATA_KEY = "campaign_data";
 
     // Daily features, quests, tickets and leaderboard

@@ -104,6 +104,7 @@ public sealed partial class ProgressManager
         settings.UpdateHaptic(old.IsVibrationOn);
         settings.UpdateNotifications(true);
         settings.UpdateSound(!old.IsMute);
+        AudioManager.Instance.PlayMusic(AudioName.BackgroundMusic);
         Device.Prefs.DeleteKey(PlayerPrefKeys.OLD_PLAYER_DATA_KEY);
         Logger.Log("Old Game Data Setup Complete");
         return old.ToProgress();

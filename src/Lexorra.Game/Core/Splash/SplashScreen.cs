@@ -8,6 +8,7 @@ public sealed class SplashScreen(Slider loadingBar, Label splashText, bool useOl
 {
     private const string splashJsonPath = "SplashQuotes.json";
     private const float maxStartupWaitTime = 8;
+    private const float musicSourceVolume = 0.6f;
     private const int CreepSteps = 9;
     private const float CreepInterval = 0.2f;
 
@@ -103,6 +104,7 @@ public sealed class SplashScreen(Slider loadingBar, Label splashText, bool useOl
             return;
         sceneActivated = true;
         loadMainScene?.AllowActivation = true;
+        AudioManager.Instance?.MusicSource.Volume = musicSourceVolume;
         Logger.Log("[SSU] Scene activation triggered");
     }
 }

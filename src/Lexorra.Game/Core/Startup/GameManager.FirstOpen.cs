@@ -50,6 +50,7 @@ public sealed partial class GameManager
         PlayerData.UpdateSound(true);
         PlayerData.UpdateHaptic(true);
         PlayerData.UpdateNotifications(true);
+        AudioManager.Instance.PlayMusic(AudioName.BackgroundMusic);
 
         if (Device.Social.IsInitialized)
             Device.Social.LogAppEvent(PlayerPrefKeys.APP_INSTALL_KEY);

@@ -66,8 +66,16 @@ public sealed partial class GameManager
             return;
 
         var type = UpdateTypeFor(update, Device.Info.AppVersion);
-        if (type != AppUpdateEnum.NONE)
-            Logger.Log($"Update Required for version {Device.Info.AppVersion}. Type: {type}");
+        if (type == AppUpdateEnum.NONE)
+            return;
+        Logger.Log($"Update Required for version {Device.Info.AppVersion}. Type: {type}");
+        StartRoutine(DisplayUpdatePopup(type, update.UpdateUrl));
+    }
+
+    private static IEnumerator DisplayUpdatePopup(AppUpdateEnum type, string? updateUrl)
+    {
+        yield return Wait.Until(() => UiManager.Instance is not null);
+        UiManager.Instance.ShowPushUpdatePopup(type, updateUrl);
     }
 
     private static AppUpdateEnum UpdateTypeFor(AppUpdateVO update, string version)

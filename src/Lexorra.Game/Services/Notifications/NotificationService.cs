@@ -9,7 +9,7 @@ public sealed class NotificationService : BaseSingleton<NotificationService>
     private NotificationDataVO? notifData;
     private TrackingEventWrapper? trackingEventWrapper;
 
-    public bool HasNotificationPermission => Device.Notifications.HasPermission;
+    public bool HasNotificationPermission => NotificationPermissionInvoker.HasNotificationPermission;
 
     private static DateTime LocalNow => ServerTimeService.Instance.GetCurrentTime(true);
 
@@ -25,6 +25,14 @@ public sealed class NotificationService : BaseSingleton<NotificationService>
         SaveManager.Instance.SaveScheduledNotifications("");
     }
 
+    /// <summary>Plans the notifications afresh: none while the player has switched them off.</summary>
+    public void Reschedule()
+    {
+        CancelAllScheduledNotifications();
+        if (notifData is { IsEnabled: true } && GameManager.Instance.PlayerData.IsNotificationOn)
+            ScheduleAll(notifData.NotifList);
+    }
+
     /// <summary>Reports the opening of the home screen and, a moment later, whether notifications are allowed.</summary>
     public void OnHomeScreenOpened()
     {
@@ -34,6 +42,7 @@ public sealed class NotificationService : BaseSingleton<NotificationService>
         var isFirstOpen = Device.Prefs.GetInt(PlayerPrefKeys.IS_FIRST_APP_OPEN_KEY, -1) == 0;
         AnalyticsManager.Instance.LogAppOpenEvent(isFirstOpen, isNotifEnabled: false);
         Tween.After(PermissionReportDelay, ReportPermission);
+        NotificationPermissionInvoker.PayPendingReward();
     }
 
     private void SetupService()
@@ -42,7 +51,7 @@ public sealed class NotificationService : BaseSingleton<NotificationService>
             ConfigVariables.NOTIFICATION_DATA,
             "::NotificationManager::FetchData::Unable to Type Cast to NotificationData\nError: "
         );
-        if (notifData is not { IsEnabled: true, NotifList: var messages })
+        if (notifData is not { IsEnabled: true })
             return;
 
         Logger.Log($"Count{notifData.NotificationCount}");
@@ -51,8 +60,7 @@ public sealed class NotificationService : BaseSingleton<NotificationService>
             () =>
             {
                 ReportDeliveries();
-                CancelAllScheduledNotifications();
-                ScheduleAll(messages);
+                Reschedule();
             },
             () => ProgressManager.Instance is { PlayerProgress: not null }
         );

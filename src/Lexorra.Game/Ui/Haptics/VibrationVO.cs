@@ -1,4 +1,4 @@
-namespace Corvantis.Lexorra.Vibration;
+namespace Corvantis.Lexorra.Ui;
 
 /// <summary>The remote haptics record: a duration in milliseconds for each kind of feedback.</summary>
 public sealed class VibrationVO

@@ -3,7 +3,11 @@ namespace Corvantis.Lexorra.Ui;
 public static partial class Kit
 {
     /// <summary>Every button of the game is made here. This one has no look: size it and add what it shows.</summary>
-    public static Button BareButton(string name) => new Button().Named(name);
+    public static Button BareButton(string name)
+    {
+        var button = new Button().Named(name);
+        return button.With(new ExtendedButton(button));
+    }
 
     public static TextButton PrimaryButton(string text) => new(text, Theme.Go);
 

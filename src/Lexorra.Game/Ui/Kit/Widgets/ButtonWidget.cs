@@ -13,7 +13,8 @@ public abstract class ButtonWidget : Widget
         : base(Kit.BareButton(name))
     {
         Button = Node.Get<Button>()!;
-        Button.Add(Face.Stretched().With(_fade));
+        var squeezed = new Node("Squeeze").Stretched().Add(Face.Stretched().With(_fade));
+        Node.Add(squeezed).Get<ExtendedButton>()!.Face = squeezed;
         Button.StateChanged += Show;
     }
 

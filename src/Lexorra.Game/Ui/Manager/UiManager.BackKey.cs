@@ -1,0 +1,85 @@
+namespace Corvantis.Lexorra.Managers;
+
+// What the back key does, page by page.
+public sealed partial class UiManager
+{
+    private const float BackKeyPause = 1;
+
+    /// <summary>True while one of the side drawer's screens is shown.</summary>
+    public static bool isAnyStaticScreen;
+
+    internal readonly List<Node> _staticScreens = [];
+
+    /// <summary>The running catchers, oldest first.</summary>
+    internal readonly List<BackKeyCatcher> backKeyCatchers = [];
+
+    private bool canBeDelayed = true;
+
+    private static bool IsBackKeyBlocked => StaticData.IsInteracting || ProgressManager.Instance.CurrentLevelId == 1;
+
+    private bool IsPageCovered => IsDisplayingPopup;
+
+    protected override void OnFixedStep() => HandleHardwareBackButton();
+
+    private void HandleHardwareBackButton()
+    {
+        if (!Input.BackPressed || !canBeDelayed || IsBackKeyBlocked)
+            return;
+
+        canBeDelayed = false;
+        Tween.After(BackKeyPause, () => canBeDelayed = true);
+
+        if (backKeyCatchers is [.., { IsOnTop: true } catcher])
+            catcher.Catch();
+        else
+            GoBack();
+    }
+
+    private void GoBack()
+    {
+        switch (CurrentPage)
+        {
+            case PageName.HomePage:
+                BackOnHome();
+                break;
+            case PageName.LevelPage or PageName.MapPage or PageName.PseudoHomePage:
+                BackOnLevelOrMap();
+                break;
+            case PageName.DailyChallengeCalender:
+                BackOnCalendar();
+                break;
+        }
+    }
+
+    private void BackOnHome()
+    {
+        if (IsPageCovered || isAnyStaticScreen)
+        {
+            ClosePopup();
+            DisableStaticScreen();
+        }
+        else
+        {
+            DisplayQuitConfirmationPopup();
+        }
+    }
+
+    private void BackOnLevelOrMap()
+    {
+        if (IsPageCovered)
+            ClosePopup();
+        else
+            PageSwitcher.Instance.OpenPage(PageName.HomePage);
+    }
+
+    private void BackOnCalendar()
+    {
+        ClosePopup();
+
+        // The calendar lies at the bottom of the stack: while anything is left, it is still the page.
+        if (!IsDisplayingPopup)
+            UpdateViewTo(PageName.HomePage);
+    }
+
+    private void DisableStaticScreen() => _staticScreens.ForEach(screen => screen.SetActive(false));
+}

@@ -1,0 +1,8 @@
+namespace Corvantis.Lexorra.Managers;
+
+public sealed partial class UiManager
+{
+    internal ExitConfirmationPopup _quitConfirmationPopup = null!;
+
+    public void DisplayQuitConfirmationPopup() => _quitConfirmationPopup.OpenPopup();
+}
