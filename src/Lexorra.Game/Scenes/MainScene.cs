@@ -15,6 +15,7 @@ internal static class MainScene
         // Puzzle
 
         // Home, map and level flow
+        HomeFeature.Install(scene);
 
         // Menu
         MenuFeature.Install(scene);

@@ -56,6 +56,8 @@ public sealed class NotificationService : BaseSingleton<NotificationService>
 
         Logger.Log($"Count{notifData.NotificationCount}");
         RegisterChannels();
+        MainMenu.OnMainMenuOpened -= OnHomeScreenOpened;
+        MainMenu.OnMainMenuOpened += OnHomeScreenOpened;
         GameManager.CallAfterCondition(
             () =>
             {

@@ -15,7 +15,10 @@ public sealed class BackgroundHandler(Image _backgroundObject, Graphic overlayIm
     public void ChangeBG(int forceLevel)
     {
         Level = forceLevel > 0 ? forceLevel : ProgressManager.Instance.CurrentLevelId;
-        _backgroundObject.Picture = Art.DefaultBackground;
+        var picture = MapManager.Instance.GetCountryBgSprite(MapManager.Instance.GetCountry(Level)?.CountryName);
+        if (picture != _backgroundObject.Picture)
+            _backgroundObject.Picture?.Release();
+        _backgroundObject.Picture = picture;
     }
 
     /// <summary>Dims the picture by night. The time counts days: 0.5 is noon.</summary>

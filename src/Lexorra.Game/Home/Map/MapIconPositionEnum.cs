@@ -1,0 +1,10 @@
+namespace Corvantis.Lexorra.Home;
+
+/// <summary>Where across the map an icon stands.</summary>
+public enum MapIconPositionEnum
+{
+    NONE = -1,
+    LEFT,
+    MID,
+    RIGHT,
+}

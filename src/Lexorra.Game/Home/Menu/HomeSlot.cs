@@ -1,0 +1,27 @@
+namespace Corvantis.Lexorra.Home;
+
+/// <summary>The places that the home page keeps for features, in their order along each rail and the bottom bar.</summary>
+public enum HomeSlot
+{
+    // Left rail
+    DailyReward,
+    Tickets,
+    PurchaseLadder,
+    AdBubble,
+
+    // Right rail
+    Leaderboard,
+    WordSprint,
+    SpecialOffer,
+    RemoveAds,
+
+    // Bottom bar
+    DailyChallenge,
+    Quests,
+    Map,
+    Shop,
+    Share,
+
+    /// <summary>Above the country card.</summary>
+    QuestCard,
+}

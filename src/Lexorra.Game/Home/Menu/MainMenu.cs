@@ -1,0 +1,82 @@
+namespace Corvantis.Lexorra.Home;
+
+/// <summary>The home screen. It is enabled for as long as the home page is shown.</summary>
+public sealed partial class MainMenu(
+    Button _playBtn,
+    Label _playBtnText,
+    Button _nxtButton,
+    Button _prevButton,
+    Label _dc_string_exp,
+    Node _maxLevelTextsHolder
+) : Component
+{
+    public static event Action? OnMainMenuOpened;
+
+    private static int CurrentLevel => ProgressManager.Instance.CurrentLevelId;
+
+    public void LoadMap() => MapManager.Instance.OpenMap();
+
+    protected override void OnEnable()
+    {
+        ProgressManager.OnDataInitComplete += UpdateText;
+        GameManager.OnLevelDataFetched += OnMaxLevelReached;
+        GameEvents.OnEnqueuePendingTutorial += EnqueueTutorial;
+        GameEvents.OnDailyRewardClaimBtnClick += OnPlayButtonTapped;
+        GameEvents.OnBackToHomeFromLevel += ShowPendingTutorialIfAvailable;
+
+        CountView(PageName.HomePage, PlayerPrefKeys.HOME_SCREEN_VIEW_COUNT);
+        StaticData.IsLevelComplete = false;
+        OnMaxLevelReached();
+        UpdateButtonLevelNumber();
+        CheckSocialFeatures();
+        MainMenuOpened();
+    }
+
+    protected override void OnStart()
+    {
+        UiManager.Instance.UpdateViewTo(PageName.HomePage);
+        if (CurrentLevel == 1)
+            LoadLevel(0);
+        SetupButtons();
+    }
+
+    protected override void OnUpdate()
+    {
+        var isTester = CheatsManager.Instance is { AreCheatsEnabled: true };
+        _nxtButton.SetActive(isTester);
+        _prevButton.SetActive(isTester);
+    }
+
+    protected override void OnDisable()
+    {
+        ProgressManager.OnDataInitComplete -= UpdateText;
+        GameManager.OnLevelDataFetched -= OnMaxLevelReached;
+        GameEvents.OnEnqueuePendingTutorial -= EnqueueTutorial;
+        GameEvents.OnDailyRewardClaimBtnClick -= OnPlayButtonTapped;
+        GameEvents.OnBackToHomeFromLevel -= ShowPendingTutorialIfAvailable;
+        RestPlayButton();
+    }
+
+    private static void CountView(PageName page, string countKey)
+    {
+        Device.Prefs.Increment(countKey);
+        GameManager.Instance.SendPageViewEventData($"{page}", "view", $"{Device.Prefs.GetInt(countKey)}");
+    }
+
+    private void SetupButtons()
+    {
+        _playBtn.Clicked += OnPlayButtonTapped;
+        _nxtButton.Clicked += () => LoadLevel(1);
+        _prevButton.Clicked += () => LoadLevel(-1);
+    }
+
+    private void CheckSocialFeatures()
+    {
+        StartRoutine(ShowPendingTutorialOnceOpen());
+    }
+
+    private void MainMenuOpened()
+    {
+        OnMainMenuOpened.Raise();
+    }
+}
