@@ -1,5 +1,6 @@
 global using System.Collections;
 global using System.Numerics;
+global using Corvantis.InfoPopup;
 global using Corvantis.Lexorra.Constants;
 global using Corvantis.Lexorra.Core;
 global using Corvantis.Lexorra.CustomEvents;

@@ -10,6 +10,7 @@ internal static class MainScene
 
         // What every feature uses
         BackgroundFeature.Install(scene);
+        WalletFeature.Install(scene);
         SystemPopupsFeature.Install(scene);
 
         // Puzzle
@@ -28,6 +29,6 @@ internal static class MainScene
 
         // Sharing and rating
 
-        return scene.Root;
+        return scene.Root.With(new CanvasScreenSizeFit());
     }
 }

@@ -1,0 +1,26 @@
+namespace Corvantis.Lexorra.Ui;
+
+/// <summary>Effects that come with their own look.</summary>
+internal static class EffectLayouts
+{
+    /// <summary>A gift box that shakes and throws its lid, each time it is switched on.</summary>
+    public static SpriteAnimator MilestoneBox(float size)
+    {
+        var image = new Image().Named("MilestoneBox").Sized(size);
+        return image.Node.Attach(new SpriteAnimator(image, frameRate: 0.06f));
+    }
+
+    /// <summary>To go behind a round button of that size, which hides it while it rests.</summary>
+    public static RippleEffect Ripple(float size)
+    {
+        var ring = new Group().Add(Kit.Circle(Theme.Gold, size));
+        return new RippleEffect(ring).Named("Ripple").Add(ring);
+    }
+
+    /// <summary>To go behind a letter tray of that size.</summary>
+    public static TrayGlowEffect TrayGlow(float size)
+    {
+        var halo = new Group().Add(Kit.Circle(Theme.White.WithAlpha(0.35f), size + Theme.Gap));
+        return new TrayGlowEffect(halo).Named("TrayGlow").Add(halo);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Corvantis.Lexorra.Managers;
+
+/// <summary>What each kind of reward looks like, and which power-up it is.</summary>
+public static class RewardKinds
+{
+    public static Picture Icon(this RewardType type) =>
+        type switch
+        {
+            RewardType.Bulb => Art.Bulb,
+            RewardType.Lens => Art.Lens,
+            RewardType.Glider => Art.Glider,
+            RewardType.X2multiplier5min => Art.DoubleFiveMinutes,
+            RewardType.X2multiplier15min => Art.DoubleFifteenMinutes,
+            RewardType.Fireflies => Art.Firefly,
+            _ => Art.Coin,
+        };
+
+    public static bool IsCoins(this RewardType type) =>
+        type is RewardType.Coin or RewardType.CoinStackSmall or RewardType.CoinStackLarge;
+
+    /// <summary>Null for all but the bulb, the lens and the glider.</summary>
+    public static PowerUpsEnum? AsPowerUp(this RewardType type) =>
+        type switch
+        {
+            RewardType.Bulb => PowerUpsEnum.HINTS,
+            RewardType.Lens => PowerUpsEnum.LENS,
+            RewardType.Glider => PowerUpsEnum.GLIDERS,
+            _ => null,
+        };
+}
