@@ -3,16 +3,14 @@ namespace Corvantis.Lexorra.Core;
 /// <summary>The file that keeps the last main level list at hand for offline starts.</summary>
 internal static class LevelCache
 {
-    private static string Folder => Path.Combine(Device.Info.DataFolder, SaveNameStrings.ResourcesFolder);
-
-    private static string FilePath => Path.Combine(Folder, SaveNameStrings.LevelDataFile);
+    private const string FileName = SaveNameStrings.ResourcesFolder + "/" + SaveNameStrings.LevelDataFile;
 
     /// <summary>The cached levels; null when the file is missing, unreadable or empty.</summary>
     public static List<LevelDataVO>? Read()
     {
         try
         {
-            return File.ReadAllText(FilePath).FromJson<List<LevelDataVO>>() is [_, ..] levels ? levels : null;
+            return DataFile.Read(FileName).FromJson<List<LevelDataVO>>() is [_, ..] levels ? levels : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -25,11 +23,7 @@ internal static class LevelCache
     {
         try
         {
-            // Written aside and moved into place, so that a kill cannot leave half a list.
-            var draft = FilePath + ".tmp";
-            Directory.CreateDirectory(Folder);
-            File.WriteAllText(draft, levels.ToJson());
-            File.Move(draft, FilePath, overwrite: true);
+            DataFile.Write(FileName, levels.ToJson());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
