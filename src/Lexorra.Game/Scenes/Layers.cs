@@ -12,6 +12,9 @@ public static class Layers
     public const int Popups = 600;
     public const int Messages = 700;
     public const int Tutorial = 800;
+
+    /// <summary>Above a tutorial, or the two would block each other.</summary>
+    public const int AppUpdate = 850;
     public const int Rewards = 900;
     public const int Toasts = 1000;
 }

@@ -18,6 +18,7 @@ internal static class PushUpdateLayout
             .Named("UpdatePopup")
             .With(view)
             .Hidden();
+        view.Node.SortingOrder = Layers.AppUpdate;
         return view;
     }
 }

@@ -18,7 +18,7 @@ internal static class DrawerScreensLayout
             new AboutUsPopup(),
             "About",
             Kit.Picture(Art.AppIcon, PictureSize),
-            Kit.Paragraph("Join letters into words, fill the board and travel the world, one country at a time."),
+            Kit.Paragraph("Join letters into words, fill the board and travel the world."),
             Kit.Caption($"Lexorra {Device.Info.AppVersion}, by Corvantis"),
             Kit.Caption("The makers of its type, icons and word meanings are credited in THIRD-PARTY.md.")
         );
@@ -27,10 +27,8 @@ internal static class DrawerScreensLayout
         Screen(
             new ContactUsPopup(),
             "Contact",
-            Kit.Picture(Art.Envelope, PictureSize),
-            Kit.Paragraph(
-                "Found a mistake, or a word that we should know? Tell us when the game asks how you like it."
-            ),
+            Kit.Glyph(Art.MailGlyph, PictureSize, Theme.Title),
+            Kit.Paragraph("Found a mistake, or a word that we should know? Choose Feedback in the menu and tell us."),
             SiteButton("Visit Our Site")
         );
 

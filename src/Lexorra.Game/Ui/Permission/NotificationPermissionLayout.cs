@@ -8,10 +8,10 @@ internal static class NotificationPermissionLayout
     public static NotificationPermissionInvoker BuildInvoker()
     {
         var (offer, reward) = Offer();
-        var note = Kit.Card(Kit.Column(Kit.Picture(Art.Bell, 110), Kit.Paragraph(Pitch), offer), Theme.Paper);
+        var note = Kit.Card(Kit.Column(Kit.Picture(Art.Bell, 110), Kit.Paragraph(Pitch), offer));
         var overlay = new Node("PermissionOverlay") { SortingOrder = Layers.Toasts }
             .Stretched()
-            .Add(Kit.Backdrop(), note.Docked(Anchor.Top, 0, -Theme.TopBarHeight))
+            .Add(note.Docked(Anchor.Top, 0, -Theme.TopBarHeight))
             .With(reward)
             .Hidden();
         return new NotificationPermissionInvoker(overlay).Stretched().Add(overlay);

@@ -31,5 +31,7 @@ public sealed partial class UiManager
         if (!Device.Prefs.HasKey(PlayerPrefKeys.NOTIFICATION_REWARD_GRANTED))
             Device.Prefs.SetInt(PlayerPrefKeys.NOTIFICATION_REWARD_GRANTED, 1);
         Logger.Log("[Notification] Reward provided ");
+        var reward = new RewardVO(NotificationPermissionInvoker.RewardCoins, RewardType.Coin);
+        RewardManager.Instance.GiveReward(reward, "allow_notif_reward");
     }
 }

@@ -4,7 +4,7 @@ namespace Corvantis.Lexorra.Ui;
 public sealed class Popup_VO
 {
     [JsonProperty("id")]
-    public int Id { get; set; }
+    public int Id { get; set; } = -1;
 
     [JsonProperty("popup_name")]
     public string PopupName { get; set; } = "";

@@ -10,7 +10,7 @@ internal static class ExitConfirmationLayout
         var popup = Kit.Popup(
             "Leaving?",
             Kit.Picture(Art.Globe, 200),
-            Kit.Paragraph("Your journey will wait for you right here."),
+            Kit.Paragraph("Your journey will wait for you."),
             stay,
             quit
         );

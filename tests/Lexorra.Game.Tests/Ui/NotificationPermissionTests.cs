@@ -1,0 +1,57 @@
+namespace Corvantis.Lexorra.Tests.Ui;
+
+public sealed class NotificationPermissionTests
+{
+    private static TestSetup NotAskedYet =>
+        new()
+        {
+            Level = 2,
+            Coins = 500,
+            NotificationsAllowed = false,
+        };
+
+    [Fact, Trait("Category", "Screens")]
+    public void A_grant_is_paid_once_even_after_a_quit_and_a_second_grant()
+    {
+        using var game = TestGame.Start(NotAskedYet);
+        game.WaitForText("+100");
+        game.Picture("notification-permission");
+        game.Click("Allow");
+        game.Restart();
+        Assert.False(game.CanClick("Allow"));
+        Assert.Equal(600, CoinsAfterOpeningHome());
+
+        game.Do(() => Device.Notifications.OpenSettings());
+        game.Click("Turn off");
+        game.Restart();
+        game.WaitUntil(() => game.CanClick("Allow"));
+        Assert.False(game.Sees("+100"));
+        game.Click("Allow");
+        Assert.Equal(600, CoinsAfterOpeningHome());
+
+        int CoinsAfterOpeningHome()
+        {
+            game.Frames(2);
+            game.Do(() => NotificationService.Instance.OnHomeScreenOpened());
+            game.Wait(3);
+            return game.Read(() => ProgressManager.Instance.Coins);
+        }
+    }
+
+    [Fact]
+    public void The_invitation_is_offered_after_one_refusal_but_not_after_two()
+    {
+        using var game = TestGame.Start(NotAskedYet);
+        game.Click("Don't allow");
+        game.Wait(0.5f);
+
+        game.Do(() => UiManager.Instance.CollectCoinsOnNotification());
+        game.Click("Turn On");
+        game.Click("Don't allow");
+        game.Wait(0.5f);
+        game.Do(() => UiManager.Instance.CollectCoinsOnNotification());
+
+        Assert.Equal(2, game.Prefs.GetInt("notification_denied_count"));
+        Assert.False(game.Shows("NotificationPopup") || game.Shows("PermissionOverlay"));
+    }
+}
