@@ -25,6 +25,7 @@ public abstract class IAnimating : Component
         if (!(animate ? _canPlayIn : _canPlayOut))
             return;
         IsAnimationComplete = true;
+        (animate ? _in : _out)?.Kill();
         var tween = animate ? _in = PlayIn().Delay(_delayIn) : _out = PlayOut().Delay(_delayOut);
         tween.OnComplete(() => _onAnimationComplete.Raise(animate));
     }
