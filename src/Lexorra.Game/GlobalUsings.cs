@@ -4,6 +4,7 @@ global using Corvantis.InfoPopup;
 global using Corvantis.Lexorra.Constants;
 global using Corvantis.Lexorra.Core;
 global using Corvantis.Lexorra.CustomEvents;
+global using Corvantis.Lexorra.DailyChallenge;
 global using Corvantis.Lexorra.Engine;
 global using Corvantis.Lexorra.Events;
 global using Corvantis.Lexorra.Home;

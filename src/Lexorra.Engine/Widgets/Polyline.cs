@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Corvantis.Lexorra.Engine;
@@ -22,11 +24,15 @@ public sealed class Polyline : Graphic
 
     protected internal override float Overhang => float.PositiveInfinity;
 
-    public void SetPoints(params IEnumerable<Vector2> points)
+    public void SetPoints(IEnumerable<Vector2> points) => SetPoints(points.ToArray().AsSpan());
+
+    [OverloadResolutionPriority(1)]
+    public void SetPoints(params ReadOnlySpan<Vector2> points)
     {
-        Vector2[] copy = [.. points];
+        if (points.SequenceEqual(CollectionsMarshal.AsSpan(_points)))
+            return;
         _points.Clear();
-        _points.AddRange(copy);
+        _points.AddRange(points);
         Reshape();
     }
 

@@ -14,6 +14,7 @@ internal static class MainScene
         SystemPopupsFeature.Install(scene);
 
         // Puzzle
+        LevelPageFeature.Install(scene);
         MeaningsFeature.Install(scene);
 
         // Home, map and level flow

@@ -66,7 +66,7 @@ public sealed partial class ProgressManager
     /// <summary>Forgets the main-line board, unless it was not the one just played.</summary>
     public void ResetLevelStates()
     {
-        if (!StaticData.IsPreviousLevel)
+        if (!StaticData.IsPreviousLevel && !LevelManager.IsDailyChallenge)
             UpdateLevelWordStates([], push: true);
     }
 

@@ -48,8 +48,20 @@ public static class Utils
     public static string? GetCurrencySymbol(string currencyCode) => CurrencySymbols.GetValueOrDefault(currencyCode);
 
     /// <summary>The index of the nearest letter, the first of equally near ones; -1 without letters.</summary>
-    public static int GetNearestPosition(Vector2 point, IReadOnlyList<Vector2> letters) =>
-        letters.Count == 0 ? -1 : letters.Index().MinBy(letter => Vector2.DistanceSquared(point, letter.Item)).Index;
+    public static int GetNearestPosition(Vector2 point, IReadOnlyList<Vector2> letters)
+    {
+        // A plain loop, because a swipe asks in every frame.
+        var nearest = -1;
+        for (var i = 0; i < letters.Count; i++)
+        {
+            if (
+                nearest < 0
+                || Vector2.DistanceSquared(point, letters[i]) < Vector2.DistanceSquared(point, letters[nearest])
+            )
+                nearest = i;
+        }
+        return nearest;
+    }
 
     /// <summary>The middle of a line, pushed to its left by <paramref name="delta"/>: the bend of a curved flight.</summary>
     public static Vector2 GetMiddlePoint(Vector2 begin, Vector2 end, float delta)

@@ -118,6 +118,6 @@ public sealed partial class MapManager(
             StaticData.CurrentLevel = level;
             UiReport.Click(replayElement);
         }
-        PageSwitcher.Instance.OpenPage(PageName.LevelPage);
+        LevelManager.Instance.LoadLevel(PageName.LevelPage);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class MainMenu
         {
             if (modifier != 0)
                 StepLevel(modifier);
-            PageSwitcher.Instance.OpenPage(PageName.LevelPage);
+            LevelManager.Instance.LoadLevel(PageName.LevelPage);
             CountView(PageName.LevelPage, PlayerPrefKeys.LEVEL_SCREEN_VIEW_COUNT);
         });
 

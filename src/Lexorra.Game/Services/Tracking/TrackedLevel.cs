@@ -12,10 +12,9 @@ public static class TrackedLevel
         get
         {
             var country = GetLevelInfo.GetCountry(LevelNumber);
-            return $"{country.Name}_{country.Number}_{LevelNumber}_llp";
+            return $"{country.Name}_{country.Number}_{LevelNumber}_{(LevelManager.IsDailyChallenge ? "dc" : "llp")}";
         }
     }
 
-    private static int LevelNumber =>
-        StaticData.IsPreviousLevel ? StaticData.CurrentLevel : ProgressManager.Instance.CurrentLevelId;
+    private static int LevelNumber => LevelManager.LevelInPlay;
 }

@@ -20,8 +20,6 @@ public sealed class LevelExpCollection(
     public required float sliderXInPos { get; init; }
     public required float sliderXOutPos { get; init; }
 
-    private static string SavedExperienceKey => "StaticExperience";
-
     /// <summary>Counts up to the experience of the level so far. A replayed level earns none and shows nothing.</summary>
     public void CollectExp(int totalExp)
     {
@@ -44,7 +42,7 @@ public sealed class LevelExpCollection(
 
     protected override void OnEnable()
     {
-        m_PreviousExpAmount = StaticData.IsPreviousLevel ? 0 : Device.Prefs.GetInt(SavedExperienceKey);
+        m_PreviousExpAmount = LevelGainedStats.SavedExperience;
         Show(m_PreviousExpAmount);
         sliderImage.At(sliderXOutPos, sliderImage.AnchoredPosition.Y).SetActive(true);
         GameEvents.OnSkipAtLvlComplete += CompleteAllTweenOperations;

@@ -1,0 +1,80 @@
+namespace Corvantis.Lexorra.Puzzle;
+
+/// <summary>One row of the board: an answer and its cells.</summary>
+public sealed partial class Words(WordsContainer board, WordsRuntimeSet _wordRuntimeSet) : Component
+{
+    private const float FirstFlightSeconds = 0.3f;
+    private const float FlightStagger = 0.1f;
+
+    public string answer = "";
+
+    /// <summary>The word counts as found.</summary>
+    public bool isShown;
+
+    private bool _isFlyingIn;
+
+    public List<LetterCell> LetterCells { get; private set; } = [];
+
+    public IEnumerable<LetterCell> HiddenCells => LetterCells.Where(cell => !cell.isShown);
+
+    /// <summary>Found, and with no reveal step still to come.</summary>
+    public bool IsFinished => isShown && !_isFlyingIn;
+
+    public void BuildGrid(string _answer, string letterState)
+    {
+        answer = _answer;
+        isShown = !letterState.Contains(RevealPatterns.Hidden);
+        LetterCells = Node.FindAll<LetterCell>();
+        foreach (var (index, cell) in LetterCells.Index())
+            cell.SetupCell(answer[index].ToString(), letterState[index] != RevealPatterns.Hidden, this, OnLetterReveal);
+    }
+
+    public void ShowAnswer()
+    {
+        LetterCells.ForEach(cell => cell.isShown = true);
+        StartRoutine(FlyIn());
+    }
+
+    /// <summary>Makes the row found if that was its last hidden cell.</summary>
+    public void CompleteIfRevealed()
+    {
+        if (isShown || HiddenCells.Any())
+            return;
+        isShown = true;
+        board.IsValidAnswer();
+        board.AddWordToDictionary();
+        if (_isFlyingIn)
+            return;
+        LetterCells.ForEach(cell => cell.ShowAsFound());
+        board.OnRowFinished();
+    }
+
+    public LetterCell? GetRandomAvailableLetterCell()
+    {
+        var unplacedCells = LetterCells.FindAll(cell => cell.CanPlaceItem());
+        return unplacedCells.Count == 0 ? null : Chance.Pick(unplacedCells);
+    }
+
+    protected override void OnEnable() => _wordRuntimeSet.Add(this);
+
+    protected override void OnDisable() => _wordRuntimeSet.Remove(this);
+
+    private IEnumerator FlyIn()
+    {
+        _isFlyingIn = true;
+        foreach (var (index, cell) in LetterCells.Index())
+        {
+            if (index > 0)
+                yield return Wait.NextFrame;
+            cell.LetterAnimateToFill(FirstFlightSeconds + FlightStagger * index);
+        }
+        _isFlyingIn = false;
+        board.OnRowFinished();
+    }
+
+    private void OnLetterReveal(LetterCell letter)
+    {
+        if (!StaticData.IsLevelComplete)
+            board.OnLetterReveal(LetterCells.IndexOf(letter), answer);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Corvantis.Lexorra.Puzzle;
+
+/// <summary>Owns the list of puzzles, starts the one in play and keeps what lasts for one level.</summary>
+public sealed partial class LevelManager : ComponentSingleton<LevelManager>
+{
+    /// <summary>What <see cref="GetLevelNumber"/> answered last.</summary>
+    public static int LevelNumber;
+    public static bool IsDailyChallenge;
+
+    /// <summary>The tray's letters, in the order they were dealt.</summary>
+    public string mainLetters = "";
+
+    /// <summary>The words found in this puzzle.</summary>
+    public HashSet<string> DictionaryList = [];
+
+    public bool isPlayingLevel;
+    public int shuffleUsedCount;
+
+    private int _letterRevealWordFailCount;
+
+    public static event Action? LetterTrayShuffled;
+
+    public static void InvokeLetterTrayShuffled() => LetterTrayShuffled.Raise();
+
+    /// <param name="scene">The page to open instead when the player is past the last level.</param>
+    public void LoadLevel(PageName scene)
+    {
+        GameEvents.InvokeOnStartNewLevel();
+        Deal(isDailyChallenge: false);
+        PageSwitcher.Instance.OpenPage(
+            ProgressManager.Instance.CurrentLevelId <= LevelsCount ? PageName.LevelPage : scene
+        );
+        shuffleUsedCount = 0;
+        ResetWrongWordCount();
+        isPlayingLevel = true;
+        TrackLevelPlay();
+    }
+
+    public void LoadDailyChallenge()
+    {
+        Deal(isDailyChallenge: true);
+        PageSwitcher.Instance.OpenPage(PageName.LevelPage);
+    }
+
+    public void LoadMap() => PageSwitcher.Instance.OpenPage(PageName.MapPage);
+
+    public void OnLevelExit()
+    {
+        ResetWrongWordCount();
+        isPlayingLevel = false;
+        shuffleUsedCount = 0;
+    }
+
+    public void ClearDictionary()
+    {
+        if (IsDailyChallenge)
+            DictionaryList.Clear();
+    }
+
+    public void IncreaseWrongWordCount() => _letterRevealWordFailCount++;
+
+    public void ResetWrongWordCount() => _letterRevealWordFailCount = 0;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        StaticData.CurrentLevel = 0;
+        FetchLevelData();
+        GameManager.OnLevelDataFetched += FetchLevelData;
+    }
+
+    protected override void OnEnable()
+    {
+        IsDailyChallenge = false;
+        GameEvents.OnValidAnswer += ResetWrongWordCount;
+        GameEvents.OnWrongAnswer += IncreaseWrongWordCount;
+    }
+
+    protected override void OnDisable()
+    {
+        GameEvents.OnValidAnswer -= ResetWrongWordCount;
+        GameEvents.OnWrongAnswer -= IncreaseWrongWordCount;
+    }
+
+    private static void TrackLevelPlay()
+    {
+        StaticData.levelStartTime = Time.Now;
+        var state = StaticData.IsPreviousLevel ? "in_progress" : "new";
+        GameManager.Instance.Track(
+            new VariableEventData(
+                nameof(CustomEventType.puzzle),
+                "",
+                TrackedLevel.Number,
+                "view",
+                state,
+                "",
+                TrackedLevel.Place
+            )
+        );
+    }
+
+    private void Deal(bool isDailyChallenge)
+    {
+        DictionaryList.Clear();
+        DictionaryList = [];
+        IsDailyChallenge = isDailyChallenge;
+        GetTrayLetters();
+        GameManager.Instance.StartW2ETimer();
+    }
+}

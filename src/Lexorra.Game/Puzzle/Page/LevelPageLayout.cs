@@ -1,0 +1,94 @@
+namespace Corvantis.Lexorra.Puzzle;
+
+/// <summary>Builds the level page. From the top: header, event strip, board, word preview, tray between two rails, banner.</summary>
+internal static class LevelPageLayout
+{
+    private const float HeaderY = -Theme.TopBarHeight / 2;
+    private const float StripY = -176;
+    private const float BoardTop = 236;
+    private const float BoardBottom = 796;
+    private const float StreakY = -60;
+    private const float PreviewY = -100;
+    private const float TrayY = -420;
+    private const float BannerHeight = 100;
+
+    private const float TitleWidth = 216;
+    private const float CoinBarRoom = 280;
+
+    // The rails have no button level with the tray's middle, where the narrowest screen leaves no room.
+    private const float RailInset = 0.1f;
+    private static readonly float[] RailRows = [-72, -226, -600];
+
+    private const float SlideOff = 260;
+
+    public static void Build(Node page, TransitionController transition)
+    {
+        var slots = page.Attach(new LevelPageSlots());
+        var rows = new WordsRuntimeSet();
+        var preview = TrayLayout.Preview().At(0, PreviewY);
+        var board = BoardLayout
+            .Build(rows, preview, slots.LevelComplete)
+            .Stretched(Theme.Gap, BoardTop, Theme.Gap, BoardBottom);
+        var trayEffects = StreakLayout.TrayEffects();
+        var (tray, line) = TrayLayout.Build(preview, board, rows, trayEffects);
+        var header = Header(slots);
+        var experience = ExperienceLayout.Slider();
+        var streaks = StreakBannerLayout.Build().At(0, StreakY).Scaled(0.75f);
+        var leftRail = Rail("LeftRail", RailInset, slots.FreeCoins, slots.Shuffle, slots.BonusWords);
+        var rightRail = Rail("RightRail", 1 - RailInset, slots.Glider, slots.Bulb, slots.Lens);
+
+        slots.Back.Button.Clicked += ItemPlacingSystem.GoToHomeScreen;
+        slots.Shuffle.Button.Clicked += tray.Reshuffle;
+        slots.Shuffle.With(new ShuffleBtnState(slots.Shuffle.Button));
+
+        // The board comes first: the others read what it restores when the page opens.
+        page.Add(
+            board,
+            tray.At(0, TrayY),
+            preview,
+            leftRail,
+            rightRail,
+            header,
+            streaks,
+            experience,
+            new LevelGainedStats(experience, trayEffects, streaks),
+            slots.BannerAd.Band(Anchor.Bottom, BannerHeight),
+            slots.Effects,
+            slots.LevelComplete,
+            slots.Back.At(Anchor.TopLeft, Theme.Margin + Theme.RoundButtonSize / 2, HeaderY)
+        );
+
+        // The end of the tray's punch is what lets the player swipe again after a completed level.
+        transition.m_LetterLine = line;
+        transition.Add(TransitionElements.Punch("Tray", tray));
+        transition.Add(TransitionElements.Vertical("Board", board, Screen.CanvasHeight - BoardBottom + Theme.Gap));
+        transition.Add(TransitionElements.Vertical("Header", header, SlideOff));
+        transition.Add(TransitionElements.Horizontal("LeftRail", leftRail, -SlideOff));
+        transition.Add(TransitionElements.Horizontal("RightRail", rightRail, SlideOff));
+    }
+
+    private static HeaderController Header(LevelPageSlots slots)
+    {
+        var number = Kit.Title("").Sized(TitleWidth, 100);
+        number.With(new LevelTextUI(number));
+        var title = new Node("Title").At(Anchor.Top, 0, HeaderY).Add(number, slots.Challenge);
+        var header = new HeaderController(number.Node, slots.Challenge).Band(Anchor.Top, BoardTop);
+
+        // The title stays in the middle for as long as the coin bar lets it.
+        header.With(
+            new ShapeWatcher(() => title.At(Math.Min(0, (header.Node.Size.X - TitleWidth) / 2 - CoinBarRoom), HeaderY))
+        );
+        return header.Add(
+            slots.Book.At(Anchor.TopLeft, Theme.Margin + 1.5f * Theme.RoundButtonSize + Theme.SmallGap, HeaderY),
+            title,
+            slots.Fireflies.At(Anchor.Top, 0, StripY),
+            slots
+                .Events.Pivoted(Anchor.Left)
+                .At(Anchor.TopLeft, Theme.Margin, StripY)
+                .Scaled(Theme.RoundButtonSize / Theme.FeatureIconSize)
+        );
+    }
+
+    private static Node Rail(string name, float across, params IElement[] buttons) =>
+        new Node(name).At(new Vector2(across, 0.5f)).Add(buttons.Zip(RailRows, (button, y) => button.At(0, y)));
+}
