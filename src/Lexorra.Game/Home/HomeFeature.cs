@@ -5,7 +5,8 @@ internal static class HomeFeature
 {
     public static void Install(SceneParts scene)
     {
-        var map = MapLayout.Build(scene.MapPage, scene.Get<BackgroundHandler>());
+        var coinBar = scene.Ui.currencyDict[PageName.MapPage].Node;
+        var map = MapLayout.Build(scene.MapPage, coinBar, scene.Get<BackgroundHandler>());
         scene.Managers.Add(map);
         scene.HomePage.Add(HomeLayout.Build());
     }

@@ -4,6 +4,7 @@ namespace Corvantis.Lexorra.Home;
 public sealed class CountryObjectChangeBG(
     MapPath path,
     Label title,
+    Shape titleBar,
     Image countryBgImage,
     Image fadingImage,
     Graphic lockedBgOverlayImage
@@ -35,6 +36,7 @@ public sealed class CountryObjectChangeBG(
             return;
         _inView = country;
         title.Text = country.CountryName;
+        titleBar.Color = CountryColors.Of(country.CountryName);
         _change?.Kill();
         _change = Tween.After(SettleSeconds, UpdateMapBg);
     }

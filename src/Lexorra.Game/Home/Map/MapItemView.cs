@@ -25,7 +25,7 @@ public sealed class MapItemView(
     public void SetMapItemData(int index, MapStop stop, int currentLevel)
     {
         (Index, levelNumber) = (index, stop.Level);
-        var accent = CountryAccents.Of(stop.Country.CountryName);
+        var accent = CountryColors.Of(stop.Country.CountryName);
         header.SetActive(stop.IsHeader);
         iconButton.SetActive(!stop.IsHeader);
         levelHighlighter.SetActive(stop.Level == currentLevel);

@@ -4,6 +4,7 @@ namespace Corvantis.Lexorra.Home;
 internal static class MapLayout
 {
     private const float IconSize = 128;
+    private const float CoinBarRoom = 270;
 
     // The pieces of road belong to their icons, but all their edges lie below all their middles, and those below the icons.
     private const int RoadEdgeOrder = Layers.MapPage + 1;
@@ -11,19 +12,22 @@ internal static class MapLayout
     private const int IconOrder = Layers.MapPage + 3;
     private const int ControlsOrder = Layers.MapPage + 4;
 
-    public static MapManager Build(Node page, BackgroundHandler pageBackground)
+    public static MapManager Build(Node page, Node coinBar, BackgroundHandler pageBackground)
     {
         var content = new Node("MapContent").Band(Anchor.Bottom, 0).Pivoted(Anchor.Bottom);
         var slider = new ScrollView(content) { WheelStep = 260 }.Stretched();
         var path = new MapPath(slider, Icon);
 
-        var background = Scenery();
+        var background = Scenery().Named("MapScenery");
         var fading = Scenery();
         var dimming = new Shape(Theme.Backdrop).Stretched();
-        var title = Kit.Title("").OneLine(420);
-        var scenery = new CountryObjectChangeBG(path, title, background, fading, dimming);
+        var topBar = Kit.TopBar("", Kit.Space(CoinBarRoom));
+        var bar = Kit.Raised(Theme.Title, Theme.LargeRadius);
+        var scenery = new CountryObjectChangeBG(path, topBar.Title, bar, background, fading, dimming);
 
-        var home = Kit.RoundButton("MapHomeButton", Art.HomeGlyph).Docked(Anchor.Left, Theme.Margin);
+        var home = topBar.Back.Named("MapHomeButton");
+        home.Glyph.Picture = Art.HomeGlyph;
+        coinBar.SortingOrder = ControlsOrder + 1;
         var recenter = Kit.SecondaryButton("MY LEVEL")
             .WithIcon(Art.PinGlyph)
             .Named("RecenterButton")
@@ -33,7 +37,7 @@ internal static class MapLayout
         recenter.With(new PlayButton(recenter.Label));
         var controls = new Node("MapControls") { SortingOrder = ControlsOrder }
             .Stretched()
-            .Add(TopBar(home, title), recenter);
+            .Add(BehindTopBar(bar), topBar, recenter);
 
         page.Add(background, fading, dimming, slider, controls)
             .With(path, scenery, new RecenterBtnController(path, recenter));
@@ -43,11 +47,8 @@ internal static class MapLayout
     private static Image Scenery() => new Image { Mode = ImageMode.Cover }.Stretched();
 
     // It reaches above the screen, so that only its lower corners are round.
-    private static Shape TopBar(IElement home, Label title) =>
-        Kit.Panel(Theme.Ink.WithAlpha(0.92f), Theme.LargeRadius)
-            .Blocking()
-            .Band(Anchor.Top, Theme.TopBarHeight + Theme.LargeRadius, Theme.LargeRadius)
-            .Add(new Node().Band(Anchor.Bottom, Theme.TopBarHeight).Add(home, title));
+    private static Shape BehindTopBar(Shape bar) =>
+        bar.Blocking().Band(Anchor.Top, Theme.TopBarHeight + Theme.LargeRadius, Theme.LargeRadius);
 
     private static MapItemView Icon()
     {

@@ -6,12 +6,12 @@ internal static class HomeLayout
     public const float CardWidth = 500;
 
     private const float BarHeight = 156;
-    private const float RailTop = 372;
+    private const float RailTop = 360;
     private const float RailInset = 92;
     private const float RailGap = 46;
-    private const float PlayY = 290;
-    private const float CountryCardY = 436;
-    private const float CardsBottom = 512;
+    private const float PlayY = 264;
+    private const float CountryCardY = 410;
+    private const float CardsBottom = 486;
 
     public static Node Build()
     {
@@ -23,10 +23,10 @@ internal static class HomeLayout
 
         var play = Kit.PrimaryButton("").Named("PlayButton").Sized(CardWidth, 132).At(Anchor.Bottom, 0, PlayY);
         var finished = Finished().At(Anchor.Bottom, 0, PlayY).Hidden();
-        var experiment = Kit.Text("", Theme.CaptionText).Light().OneLine().At(Anchor.Bottom, 0, BarHeight + 28);
+        var daily = slots.Place(HomeSlot.DailyChallenge, new HomeTab("DailyButton", Art.Calendar, "")).Hidden();
         var previous = Stepper("PreviousLevelButton", Art.ChevronLeftGlyph, -1);
         var next = Stepper("NextLevelButton", Art.ChevronRightGlyph, 1);
-        var menu = new MainMenu(play, play.Label, next, previous, experiment, finished.Node);
+        var menu = new MainMenu(play, play.Label, next, previous, daily, finished.Node);
 
         var country = Kit.BareButton("CountryCard").Sized(CardWidth, 112).At(Anchor.Bottom, 0, CountryCardY);
         country.Clicked += menu.LoadMap;
@@ -34,9 +34,9 @@ internal static class HomeLayout
 
         return new Node("Home")
             .Stretched()
-            .Add(Kit.Logo().At(Anchor.Top, 0, -262), leftRail, rightRail, cards, AsCountryCard(country))
-            .Add(play, finished, experiment, previous, next, BottomBar(tabs))
-            .With(slots, menu, new DCStringExp(text => experiment.Text = text));
+            .Add(Kit.Logo().Scaled(0.95f).At(Anchor.Top, 0, -250), leftRail, rightRail, cards, AsCountryCard(country))
+            .Add(play, finished, previous, next, BottomBar(tabs))
+            .With(slots, menu, new DCStringExp(text => daily.Caption.Text = text));
     }
 
     private static ColumnLayout Rail(string name, Vector2 corner, float x) =>

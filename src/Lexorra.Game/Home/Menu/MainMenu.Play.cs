@@ -92,7 +92,7 @@ public sealed partial class MainMenu
     private void UpdateText()
     {
         ShowLevel(CurrentLevel);
-        _dc_string_exp.Text = RemoteService.Instance.GetValue(ConfigVariables.DC_STRING_EXP) ?? "";
+        DailyTab.Caption.Text = RemoteService.Instance.GetValue(ConfigVariables.DC_STRING_EXP) ?? "";
     }
 
     private void ShowLevel(int level) => _playBtnText.Text = $"Level {level}";

@@ -6,11 +6,14 @@ public sealed partial class MainMenu(
     Label _playBtnText,
     Button _nxtButton,
     Button _prevButton,
-    Label _dc_string_exp,
+    HomeTab dailyTab,
     Node _maxLevelTextsHolder
 ) : Component
 {
     public static event Action? OnMainMenuOpened;
+
+    /// <summary>The daily challenge's entry, captioned by the remote text. It starts hidden.</summary>
+    public HomeTab DailyTab => dailyTab;
 
     private static int CurrentLevel => ProgressManager.Instance.CurrentLevelId;
 

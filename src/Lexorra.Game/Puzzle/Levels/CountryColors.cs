@@ -8,8 +8,8 @@ public static class CountryColors
 
     public static Color InPlay => Of(LevelManager.LevelInPlay);
 
-    public static Color Of(int level) =>
-        Color.TryParse(_colors.GetValueOrDefault(GetLevelInfo.GetCountry(level).Name), out var accent)
-            ? accent
-            : Theme.Title;
+    public static Color Of(int level) => Of(GetLevelInfo.GetCountry(level).Name);
+
+    public static Color Of(string countryName) =>
+        Color.TryParse(_colors.GetValueOrDefault(countryName), out var accent) ? accent : Theme.Title;
 }

@@ -42,7 +42,7 @@ public sealed partial class LevelManager : ComponentSingleton<LevelManager>
         PageSwitcher.Instance.OpenPage(PageName.LevelPage);
     }
 
-    public void LoadMap() => PageSwitcher.Instance.OpenPage(PageName.MapPage);
+    public void LoadMap() => MapManager.Instance.OpenMap();
 
     public void OnLevelExit()
     {
