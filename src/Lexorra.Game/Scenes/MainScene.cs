@@ -19,6 +19,7 @@ internal static class MainScene
 
         // Home, map and level flow
         HomeFeature.Install(scene);
+        LevelCompleteFeature.Install(scene);
 
         // Menu
         MenuFeature.Install(scene);

@@ -58,6 +58,10 @@ internal static class LevelPageLayout
             slots.Back.At(Anchor.TopLeft, Theme.Margin + Theme.RoundButtonSize / 2, HeaderY)
         );
 
+        page.Attach(slots.Sequence);
+        foreach (var part in (IElement[])[board, tray, header, leftRail, rightRail])
+            slots.Sequence.Append(part.Node.Attach(new FadeObject(1, 1, 0) { _canPlayIn = false, _delayOut = 0.9f }));
+
         // The end of the tray's punch is what lets the player swipe again after a completed level.
         transition.m_LetterLine = line;
         transition.Add(TransitionElements.Punch("Tray", tray));

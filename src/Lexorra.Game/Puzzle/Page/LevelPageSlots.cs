@@ -31,6 +31,9 @@ internal sealed class LevelPageSlots : Component
     /// <summary>Switched on by the board when the level is complete, and off when it is left.</summary>
     public Node LevelComplete { get; } = Slot(nameof(LevelComplete)).Stretched().Hidden();
 
+    /// <summary>Fades the board and its controls away to make room for a celebration.</summary>
+    public AnimationSequenceController Sequence { get; } = new();
+
     private static Node Slot(string name, float width = Theme.FeatureIconSize, float height = Theme.FeatureIconSize) =>
         new Node(name + "Slot").Sized(width, height);
 }

@@ -15,7 +15,10 @@ public sealed partial class UiManager
 
     private bool canBeDelayed = true;
 
-    private static bool IsBackKeyBlocked => StaticData.IsInteracting || ProgressManager.Instance.CurrentLevelId == 1;
+    private static bool IsBackKeyBlocked =>
+        StaticData.IsInteracting
+        || LevelCompletePopup.isLevelCompleteAnimationPlaying
+        || ProgressManager.Instance.CurrentLevelId == 1;
 
     private bool IsPageCovered => IsDisplayingPopup;
 

@@ -1,0 +1,85 @@
+namespace Corvantis.Lexorra.Home;
+
+// The skip and the ways off the screen.
+public sealed partial class LevelCompletePopup
+{
+    private bool CanUseSkip;
+    private bool IsSkipped;
+
+    private void BindButtons()
+    {
+        _view.SkipButton.Clicked += OnSkipClick;
+        _view.PlayButton.Clicked += PlayButtonClick;
+        _view.HomeButton.Clicked += GoToMainMenu;
+        _view.MapButton.Clicked += GoToMap;
+    }
+
+    private void OnSkipClick()
+    {
+        if (!CanUseSkip)
+            return;
+
+        (CanUseSkip, IsSkipped) = (false, true);
+        UiReport.Click("Skip Button");
+        if (_view.Panel.IsRunning)
+            FinishAnimations();
+        StaticData.IsPreviousLevel = false;
+        GameEvents.InvokeOnSkipAtLvlComplete();
+        EndCelebration();
+    }
+
+    private void FinishAnimations()
+    {
+        _view.Panel.CompleteInAnimations();
+        _view.Wings.CompleteAllAnime();
+        _view.CountryBar.CompleteIn();
+        _view.PlayPop.CompleteIn();
+        _view.RewardPop.CompleteIn();
+
+        // A step that ends may add the next one to the list.
+        for (var i = 0; i < _skippable.Count; i++)
+            _skippable[i].Complete();
+    }
+
+    private void PlayButtonClick()
+    {
+        StaticData.IsPreviousLevel = false;
+        AnalyticsManager.Instance.LogButtonEvent($"{PageName.PseudoHomePage}", "Play Button", "");
+        LoadLevel();
+        GameEvents.InvokeOnLevelPageFromHome();
+    }
+
+    /// <summary>Leaves the screen for the current level.</summary>
+    public void LoadLevel()
+    {
+        BeforeLeaving();
+        LevelManager.Instance.LoadLevel(PageName.LevelPage);
+    }
+
+    private void GoToMainMenu()
+    {
+        BeforeLeaving();
+        PageSwitcher.Instance.OpenPage(PageName.HomePage);
+    }
+
+    private void GoToMap()
+    {
+        BeforeLeaving();
+        MapManager.Instance.OpenMap();
+    }
+
+    private static void OnLevelBackClicked()
+    {
+        if (StaticData.IsInteracting)
+            return;
+        StaticData.IsPreviousLevel = false;
+        AudioManager.Instance.PlaySound(AudioName.Popups);
+    }
+
+    private void BeforeLeaving()
+    {
+        // Otherwise the back button of the next level would count as a skip of this screen.
+        CanUseSkip = false;
+        UiManager.Instance.ResetRewardTextAnimation();
+    }
+}

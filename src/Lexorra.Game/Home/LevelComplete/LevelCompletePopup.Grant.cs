@@ -1,0 +1,80 @@
+namespace Corvantis.Lexorra.Home;
+
+// What a completion pays, stores and reports.
+public sealed partial class LevelCompletePopup
+{
+    /// <summary>One more than the highest level that was paid.</summary>
+    private static int FirstUnpaidLevel =>
+        Device.Prefs.GetInt(PlayerPrefKeys.LEVEL_COMPLETED_KEY, Progress.CurrentLevelId);
+
+    private bool IsLastLevel => _currentLevel >= LevelManager.Instance.LevelsCount;
+
+    private void UpdatePlayerProgress()
+    {
+        if (StaticData.IsPreviousLevel)
+            return;
+
+        _isGranted = _currentLevel >= FirstUnpaidLevel;
+        if (_isGranted)
+            Grant();
+
+        // A level that was paid before is left all the same, or the player would stay on it for good.
+        if (!IsLastLevel)
+            Progress.UpdateCurrentLevel(_currentLevel + 1, push: false);
+        Progress.SavePlayerData(push: true);
+    }
+
+    private void Grant()
+    {
+        Progress.UpdateCoins(_currencyToGive, "puzzle_clear", push: false);
+        Progress.UpdateExperience(StaticData.LevelGainedExperience, push: false);
+        if (PlaceInCountry == numOfLevels)
+            GrantCountry();
+        Device.Prefs.SetInt(PlayerPrefKeys.LEVEL_COMPLETED_KEY, _currentLevel + 1);
+        Device.Prefs.Flush();
+    }
+
+    private void GrantCountry()
+    {
+        IsCountryComplete = true;
+        _view.HeaderText.Text = "COUNTRY COMPLETED!";
+        _page.Back.SetActive(false);
+        _view.Country.AnimateToScale(_currentLevel);
+        collectCoinAmount = LevelManager.Instance.GetCategoryReward(_currentLevel);
+        Progress.UpdateCoins(collectCoinAmount, "country_complete", push: false);
+    }
+
+    /// <summary>Tells the other features of a level won for the first time.</summary>
+    private static void ReportCompletion()
+    {
+        if (Progress.userProfileData is null)
+            Progress.GetUserProfileData();
+    }
+
+    private void TrackClear(int playedLevel)
+    {
+        var country = GetLevelInfo.GetCountry(LevelManager.Instance.GetLevelNumber());
+        var seconds = (int)(Time.Now - StaticData.levelStartTime).TotalSeconds;
+        GameManager.Instance.Track(
+            new VariableEventData(
+                "puzzle",
+                "",
+                $"{playedLevel}",
+                "clear",
+                $"{StaticData.LevelGainedExperience}_{_wordCountInCurrentLevel}",
+                $"{seconds}",
+                $"{country.Name}_{country.Number}_{playedLevel}_llp"
+            )
+        );
+    }
+
+    private void ShowInterstitial() => OnInterstitialOver();
+
+    private void OnInterstitialOver() => Later(2, CountPuzzle);
+
+    private static void CountPuzzle()
+    {
+        var player = GameManager.Instance.PlayerData;
+        player.UpdatePuzzlePlayedCount(player.PuzzlePlayedCount + 1);
+    }
+}

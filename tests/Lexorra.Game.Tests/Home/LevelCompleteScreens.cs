@@ -1,0 +1,50 @@
+namespace Corvantis.Lexorra.Tests.Home;
+
+[Trait("Category", "Screens")]
+public sealed class LevelCompleteScreens
+{
+    [Fact]
+    public void A_completed_level()
+    {
+        using var game = TestGame.Start(level: 7);
+        game.OpenLevel();
+        game.SolveLevel();
+        game.Wait(2.5f);
+        game.Picture("level-complete-rewards");
+        game.WaitForLevelCompleteButtons();
+        game.Wait(0.5f);
+        game.Picture("level-complete");
+    }
+
+    [Fact]
+    public void A_completed_country()
+    {
+        using var game = TestGame.Start(level: 5);
+        game.OpenLevel();
+        game.SolveLevel();
+        game.Wait(5.5f);
+        game.Picture("country-completed");
+        game.Wait(3);
+        game.Picture("country-gift");
+        game.Click("Claim");
+        game.Wait(1.2f);
+        game.Picture("country-gift-open");
+        game.Wait(4.2f);
+        game.Picture("country-welcome");
+    }
+
+    [Fact]
+    public void The_end_of_the_journey()
+    {
+        using var game = TestGame.Start(level: 1200);
+        game.OpenLevel();
+        game.SolveLevel();
+        game.Click("Claim");
+        game.Wait(7);
+        game.Picture("level-complete-all");
+        game.OpenLevel();
+        game.SolveLevel();
+        game.WaitForLevelCompleteButtons();
+        game.Picture("level-complete-again");
+    }
+}
