@@ -20,6 +20,13 @@ public sealed partial class TestGame
     /// <summary>In the order they were dealt, which a shuffle does not change.</summary>
     public string TrayLetters => Read(() => string.Concat(Scene.Find<Tray>()!.Letters.Select(letter => letter.Text)));
 
+    public static TestGame StartInLevel(int level)
+    {
+        var game = Start(level);
+        game.OpenLevel();
+        return game;
+    }
+
     /// <summary>Goes straight into the current level, past the home screen.</summary>
     public void OpenLevel()
     {
@@ -38,14 +45,17 @@ public sealed partial class TestGame
             )
         );
 
-    public void Swipe(string word)
+    public void Swipe(string word) => Release(BeginSwipe(word));
+
+    /// <summary>Drags over the word's letters and holds on the last, whose point it returns.</summary>
+    public Vector2 BeginSwipe(string word)
     {
         WaitForTray();
         var path = SwipePath(word);
         Press(path[0]);
         foreach (var point in path.Skip(1))
             MovePointer(point);
-        Release(path[^1]);
+        return path[^1];
     }
 
     /// <summary>The canvas points of the tray letters that spell the word.</summary>

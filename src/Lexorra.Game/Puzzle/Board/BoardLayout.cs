@@ -3,21 +3,29 @@ namespace Corvantis.Lexorra.Puzzle;
 /// <summary>Builds the word board.</summary>
 internal static class BoardLayout
 {
-    // The built-in gaps are so wide that they would cost a board of two columns much of its tile size.
-    private static readonly GridData[] TwoColumnGrids =
+    // The built-in gaps are so wide that they would cost most boards much of their tile size.
+    private static readonly GridData[] SnugGrids =
     [
-        .. from letters in Enumerable.Range(7, 8)
-        from rows in Enumerable.Range(3, 8)
-        select new GridData(letters, rows, tileScale: 72, columnGap: 32, rowGap: rows > 5 ? 9 : 20),
+        .. from letters in Enumerable.Range(3, 12)
+        from rows in Enumerable.Range(2, 9)
+        select new GridData(letters, rows, tileScale: 100, columnGap: 40, rowGap: rows > 7 ? 12 : 20),
     ];
 
     public static WordsContainer Build(WordsRuntimeSet rows, WordPreviewBanner preview, Node levelComplete)
     {
         var grid = Grid(() => Cell(preview));
+
+        // White tiles would be lost against a sun, a cloud or a marble tower.
+        grid.Content.With(Kit.Panel(Theme.Shadow, Theme.LargeRadius)).Padding = new Insets(
+            Theme.Gap,
+            Theme.Gap,
+            Theme.Gap,
+            Theme.Gap + Theme.SmallLip
+        );
         return grid.Named("Board").Node.Attach(new WordsContainer(grid, rows, levelComplete));
     }
 
-    public static LayoutUpdate Grid(Func<IElement> makeTile) => new(new ManualGrid(TwoColumnGrids), makeTile);
+    public static LayoutUpdate Grid(Func<IElement> makeTile) => new(new ManualGrid(SnugGrids), makeTile);
 
     private static Node Cell(WordPreviewBanner preview)
     {

@@ -9,6 +9,9 @@ public sealed class LayoutUpdate(ManualGrid _manualGrid, Func<IElement> makeTile
     private readonly RowLayout _columnRow = new() { Alignment = Anchor.Top };
     private float _tileSide = LargestTile;
 
+    /// <summary>The box around the columns.</summary>
+    public Arranger Content => _columnRow;
+
     /// <summary>In the order of the words.</summary>
     public List<WordPlacement> Slots { get; } = [];
 
@@ -22,7 +25,7 @@ public sealed class LayoutUpdate(ManualGrid _manualGrid, Func<IElement> makeTile
 
     public static int SharingColumns(int count) => Math.Min(Colunms(count), 2);
 
-    /// <summary>The number of words in each column. Of three columns the middle one is never left shorter than the first by itself.</summary>
+    /// <summary>The number of words in each column. A single word left over from three columns lengthens two of them.</summary>
     public static List<int> DistributeLetter(int numberOfLetter, int numberOfColumn)
     {
         var (each, rest) = Math.DivRem(numberOfLetter, numberOfColumn);
@@ -51,6 +54,7 @@ public sealed class LayoutUpdate(ManualGrid _manualGrid, Func<IElement> makeTile
             );
             Slots.AddRange(slots);
         }
+        _columnRow.SetActive(words.Count > 0);
         _columnRow.RebuildLayout();
         Fit();
     }

@@ -5,15 +5,15 @@ internal static class LevelPageLayout
 {
     private const float HeaderY = -Theme.TopBarHeight / 2;
     private const float StripY = -176;
-    private const float BoardTop = 236;
+    private const float BoardTop = 232;
     private const float BoardBottom = 796;
     private const float StreakY = -60;
     private const float PreviewY = -100;
     private const float TrayY = -420;
     private const float BannerHeight = 100;
 
-    private const float TitleWidth = 216;
-    private const float CoinBarRoom = 280;
+    private const float TitleWidth = 208;
+    private const float CoinBarRoom = 288;
 
     // The rails have no button level with the tray's middle, where the narrowest screen leaves no room.
     private const float RailInset = 0.1f;
@@ -28,7 +28,7 @@ internal static class LevelPageLayout
         var preview = TrayLayout.Preview().At(0, PreviewY);
         var board = BoardLayout
             .Build(rows, preview, slots.LevelComplete)
-            .Stretched(Theme.Gap, BoardTop, Theme.Gap, BoardBottom);
+            .Stretched(Theme.SmallGap, BoardTop, Theme.SmallGap, BoardBottom);
         var trayEffects = StreakLayout.TrayEffects();
         var (tray, line) = TrayLayout.Build(preview, board, rows, trayEffects);
         var header = Header(slots);

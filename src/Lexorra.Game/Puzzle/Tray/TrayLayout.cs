@@ -37,7 +37,13 @@ internal static class TrayLayout
             .Add(effects)
             .Add(
                 Kit.Circle(Theme.White.WithAlpha(0.25f), Diameter + 2 * Rim),
-                Kit.Circle(Theme.Frost, Diameter),
+                new Shape(Theme.White)
+                {
+                    Radius = Shape.Round,
+                    Gradient = [Theme.White, Theme.Paper],
+                    Lip = Theme.SmallLip,
+                    LipColor = Theme.Shadow,
+                }.Sized(Diameter),
                 drawer
             )
             .Add(letters);
