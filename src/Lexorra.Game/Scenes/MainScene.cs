@@ -15,6 +15,9 @@ internal static class MainScene
 
         // Puzzle
         LevelPageFeature.Install(scene);
+        PowerUpsFeature.Install(scene);
+        BonusWordsFeature.Install(scene);
+        LevelItemsFeature.Install(scene);
         MeaningsFeature.Install(scene);
 
         // Home, map and level flow

@@ -46,6 +46,8 @@ public sealed partial class LetterCell(CellView view) : Component, IPressHandler
         ShowHint();
         if (type is ShopItemType.Bulb or ShopItemType.Glider)
             view.Sparkle();
+        else if (type is ShopItemType.Lens)
+            this.Add(PowerUpsLayout.LensEffect());
     }
 
     /// <summary>Gives a letter that a hint revealed the full colour of a found word.</summary>
@@ -82,5 +84,5 @@ public sealed partial class LetterCell(CellView view) : Component, IPressHandler
         view.Show(letter, word.isShown);
     }
 
-    private void AnimateLetterBG() => view.Bounce();
+    private void AnimateLetterBG() => view.Bounce().OnComplete(PowerUpsSystem.InvokePowerupUsed);
 }

@@ -92,6 +92,7 @@ public sealed partial class LevelManager
             categoryData = RemoteService
                 .Instance.GetValue(ConfigVariables.CATEGORY_DATA)
                 .FromJson<List<CategoryDataVO>>();
+            levelItemsData = RemoteService.Instance.GetValue(ConfigVariables.LEVEL_ITEMS_DATA).FromJson<LevelItemsVO>();
         }
         catch (JsonException exception)
         {

@@ -14,9 +14,6 @@ public sealed partial class LevelManager : ComponentSingleton<LevelManager>
     public HashSet<string> DictionaryList = [];
 
     public bool isPlayingLevel;
-    public int shuffleUsedCount;
-
-    private int _letterRevealWordFailCount;
 
     public static event Action? LetterTrayShuffled;
 
@@ -30,8 +27,9 @@ public sealed partial class LevelManager : ComponentSingleton<LevelManager>
         PageSwitcher.Instance.OpenPage(
             ProgressManager.Instance.CurrentLevelId <= LevelsCount ? PageName.LevelPage : scene
         );
-        shuffleUsedCount = 0;
-        ResetWrongWordCount();
+        SetupLetterReveal();
+        SetupGiftBubble();
+        ResetLetterRevealCounters();
         isPlayingLevel = true;
         TrackLevelPlay();
     }
@@ -40,15 +38,17 @@ public sealed partial class LevelManager : ComponentSingleton<LevelManager>
     {
         Deal(isDailyChallenge: true);
         PageSwitcher.Instance.OpenPage(PageName.LevelPage);
+        SetupLetterReveal();
+        SetupGiftBubble();
     }
 
     public void LoadMap() => MapManager.Instance.OpenMap();
 
     public void OnLevelExit()
     {
-        ResetWrongWordCount();
         isPlayingLevel = false;
-        shuffleUsedCount = 0;
+        ResetLetterRevealCounters();
+        ResetLetterRevealCallbacks();
     }
 
     public void ClearDictionary()
@@ -57,16 +57,15 @@ public sealed partial class LevelManager : ComponentSingleton<LevelManager>
             DictionaryList.Clear();
     }
 
-    public void IncreaseWrongWordCount() => _letterRevealWordFailCount++;
-
-    public void ResetWrongWordCount() => _letterRevealWordFailCount = 0;
-
     protected override void OnWake()
     {
         base.OnWake();
         StaticData.CurrentLevel = 0;
         FetchLevelData();
         GameManager.OnLevelDataFetched += FetchLevelData;
+        GameEvents.OnWordShown += ResetLetterRevealCallbacks;
+        ServerTimeService.OnTimeUpdated += AddSecondsToLevelTimer;
+        LetterTrayShuffled += IncrementShuffleUsed;
     }
 
     protected override void OnEnable()

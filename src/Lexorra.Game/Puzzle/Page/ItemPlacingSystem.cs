@@ -6,6 +6,8 @@ public static class ItemPlacingSystem
     /// <summary>Raised also when the player then turns out to be held in the level.</summary>
     public static event Action? BackButtonClickEvent;
 
+    public static void InvokeBackButtonClickEvent() => BackButtonClickEvent.Raise();
+
     /// <summary>The level page's back button.</summary>
     public static void GoToHomeScreen()
     {
@@ -26,7 +28,9 @@ public static class ItemPlacingSystem
 
     private static bool BeginLeaving(bool heldByPopup)
     {
-        BackButtonClickEvent.Raise();
+        if (FireFlyMovement.isFireflyAnimationPlaying)
+            return false;
+        InvokeBackButtonClickEvent();
         if (heldByPopup || StaticData.IsInteracting)
             return false;
         StaticData.BackButtonUsedToMoveToHome = true;

@@ -8,6 +8,8 @@ public sealed partial class Tray
     /// <summary>Wrong words since the last completed level, lone letters included.</summary>
     public static int incorrectWordCount;
 
+    internal BonusWordsHandler _bonusWord = null!;
+
     private int _oneLetterTime;
 
     private static void ReportMove(string wordMade, bool isValidWord, bool isBonusWord, int expGained)
@@ -51,11 +53,14 @@ public sealed partial class Tray
     {
         var experienceBefore = StaticData.LevelGainedExperience;
         var isAnswer = LevelManager.Instance.IsValidAnswer(word);
+        var isBonusWord = !isAnswer && BonusWordDictionary.IsWordValid(word);
         if (isAnswer)
             AcceptAnswer(word.ToUpperInvariant());
-        else
+        else if (!isBonusWord)
             RefuseWord(word);
-        ReportMove(word, isAnswer, isBonusWord: false, StaticData.LevelGainedExperience - experienceBefore);
+        else if (!TryAcceptBonusWord(word))
+            return;
+        ReportMove(word, isAnswer, isBonusWord, StaticData.LevelGainedExperience - experienceBefore);
     }
 
     private void AcceptAnswer(string answer)
@@ -66,6 +71,26 @@ public sealed partial class Tray
         GameManager.Instance.SendWordEventData(isRepeat ? "r_clear" : "w_clear", "grid", answer);
         _wordContainer.SetAnswerShown(answer);
         _wordContainer.SaveWordState(answer);
+    }
+
+    private bool TryAcceptBonusWord(string word)
+    {
+        if (LevelManager.LevelNumber == 1)
+        {
+            WrongAnswer(word);
+            return false;
+        }
+        if (IsRefusedForTwoLetters(word))
+        {
+            RefuseWord(word);
+            return false;
+        }
+        _oneLetterTime = 0;
+        _bonusWord.SpawnWord(word);
+        _wordPreviewBanner.ShowPreview();
+        AudioManager.Instance.PlaySound(AudioName.BonusWord);
+        GameEvents.InvokeOnBonusAnswer();
+        return true;
     }
 
     /// <returns>Whether the answer was on the board already.</returns>

@@ -17,6 +17,7 @@ public sealed partial class UiManager
 
     private static bool IsBackKeyBlocked =>
         StaticData.IsInteracting
+        || FireFlyMovement.isFireflyAnimationPlaying
         || LevelCompletePopup.isLevelCompleteAnimationPlaying
         || ProgressManager.Instance.CurrentLevelId == 1;
 
@@ -70,9 +71,12 @@ public sealed partial class UiManager
     private void BackOnLevelOrMap()
     {
         if (IsPageCovered)
+        {
             ClosePopup();
-        else
-            PageSwitcher.Instance.OpenPage(PageName.HomePage);
+            return;
+        }
+        ItemPlacingSystem.InvokeBackButtonClickEvent();
+        PageSwitcher.Instance.OpenPage(PageName.HomePage);
     }
 
     private void BackOnCalendar()

@@ -8,6 +8,9 @@ public static class UiReport
     public static void Click(string element, string action = "") =>
         AnalyticsManager.Instance.LogButtonEvent(Page, element, action);
 
+    public static void Appeared(string element) =>
+        AnalyticsManager.Instance.LogElementAppearedEvent(element, ProgressManager.Instance.CurrentLevelId, Page);
+
     public static void Opened(string popupName, string source) =>
         AnalyticsManager.Instance.LogPopupEvent(popupName, source, "Open", Page);
 

@@ -1,0 +1,62 @@
+namespace Corvantis.Lexorra.Level;
+
+/// <summary>A bubble that bobs across the level page, once, and pops when tapped.</summary>
+public sealed class GiftBubbleItem(Button mGiftButton, Node mAdsImage, Particles pop, Node mTargetPosition) : Component
+{
+    /// <summary>The bubble of the daily challenge in play has had its turn.</summary>
+    public static bool isBubbleShown;
+
+    private const float BobHeight = 0.9f;
+
+    private Action? mOnGiftBubbleTapped;
+
+    private Node mGift => mGiftButton.Node;
+
+    public static void MarkShownToday() => isBubbleShown = true;
+
+    public void SetupItem(float duration, float delay, Action callback)
+    {
+        ResetGift();
+        mOnGiftBubbleTapped = callback;
+        if (!LevelManager.IsDailyChallenge || !isBubbleShown)
+            StartRoutine(Fly(duration, delay));
+    }
+
+    protected override void OnWake() => mGiftButton.Clicked += OnGiftTapped;
+
+    protected override void OnEnable() => mAdsImage.SetActive(LevelManager.IsDailyChallenge);
+
+    protected override void OnDisable() => ResetGift();
+
+    private IEnumerator Fly(float duration, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        mGift.SetActive(true);
+        UiReport.Appeared("Gift Bubble");
+        mGift
+            .MoveYTo(Node.WorldPosition.Y + BobHeight, duration / 3)
+            .Ease(Ease.InOutSine)
+            .Loops(Tween.Endless, LoopMode.Yoyo);
+        yield return mGift.MoveXTo(mTargetPosition.WorldPosition.X, duration).Ease(Ease.Linear);
+
+        if (LevelManager.IsDailyChallenge)
+            MarkShownToday();
+        ResetGift();
+    }
+
+    private void OnGiftTapped()
+    {
+        UiReport.Click("Gift Bubble Tapped");
+        pop.Node.WorldPosition = mGift.WorldPosition;
+        pop.Play();
+        ResetGift();
+        mOnGiftBubbleTapped?.Invoke();
+    }
+
+    private void ResetGift()
+    {
+        StopAllRoutines();
+        mGift.KillTweens();
+        mGift.At(0, 0).Scaled(1).SetActive(false);
+    }
+}
