@@ -1,6 +1,7 @@
 global using System.Collections;
 global using System.Numerics;
 global using Corvantis.InfoPopup;
+global using Corvantis.Lexorra.Ads;
 global using Corvantis.Lexorra.Constants;
 global using Corvantis.Lexorra.Core;
 global using Corvantis.Lexorra.CustomEvents;
@@ -25,4 +26,5 @@ global using Corvantis.Lexorra.Timers;
 global using Corvantis.Lexorra.Ui;
 global using Corvantis.Lexorra.Utilities;
 global using Corvantis.Lexorra.VOs;
+global using Corvantis.Lexorra.Watch2Earn.Popup;
 global using Newtonsoft.Json;

@@ -18,6 +18,7 @@ public static class Device
     public static ICrashReports Crashes => Services.Crashes;
     public static IPush Push => Services.Push;
     public static IConsent Consent => Services.Consent;
+    public static IAdMediation Ads => Services.Ads;
     public static IHaptics Haptics => Services.Haptics;
     public static IScreenWake ScreenWake => Services.ScreenWake;
     public static INotifications Notifications => Services.Notifications;

@@ -38,6 +38,7 @@ public sealed class DeviceServices : IDisposable
         _crashes = new RecordedCrashReports(Records.Crashes);
 
         Dialogs = new SystemDialogs(stage);
+        Ads = new PlaceholderAds(stage, Dialogs, Network, settings.AdsNoFill);
         Haptics = new RecordedHaptics(Records.System);
         ScreenWake = new HostScreenWake(Records.System, host.KeepAwake);
         Opener = new AddressOpener(Records.System, host.OpenAddress);
@@ -67,6 +68,7 @@ public sealed class DeviceServices : IDisposable
     public ISocialSdk Social { get; }
     public ICrashReports Crashes => _crashes;
     public SystemDialogs Dialogs { get; }
+    public PlaceholderAds Ads { get; }
     public IHaptics Haptics { get; }
     public IScreenWake ScreenWake { get; }
     public IClipboard Clipboard { get; }

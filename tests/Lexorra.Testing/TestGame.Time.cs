@@ -20,6 +20,7 @@ public sealed partial class TestGame
                 Stage.WaitForTrackedWork();
                 _clock.Pass(TimeSpan.FromSeconds(secondsEach));
                 Stage.Frame(secondsEach);
+                SkipInterruptingAd();
                 // As if a window had drawn it, so that still frames skip the search for what is under the pointer.
                 Stage.NeedsRedraw = false;
             }

@@ -32,6 +32,7 @@ internal static class MainScene
         // Live events
 
         // Shop and ads
+        AdsFeature.Install(scene);
 
         // Sharing and rating
 

@@ -24,6 +24,7 @@ internal static class SplashScene
             new CloudServicesManager(),
             new PushMessagingManager(),
             new ConsentFlowHandler(),
+            new AdManager(),
             new CountryByIP(),
             AudioManager.WithShippedClips(),
             new TimedWakeLock().With(new DontDestroyObject()),

@@ -90,11 +90,9 @@ public sealed class EffectTests
     public void Banners_replace_each_other_while_experience_is_collected()
     {
         using var game = TestGame.Start(level: 2);
-        List<string> calls = [];
         game.Do(() =>
         {
             var streaks = StreakBannerLayout.Build().At(0, 250);
-            streaks.HalfwayPassed += () => streaks.ShowAdBreak(() => calls.Add("ad"));
             var experience = ExperienceLayout.Slider();
             Scene.FindByName("Overlays")!.Add(streaks, experience, EffectLayouts.MilestoneBox(360).At(0, -150));
             streaks.Animate(0);
@@ -107,10 +105,7 @@ public sealed class EffectTests
 
         game.Do(() => Scene.Find<StreakImageController>()!.Animate(6));
         game.Picture("effects-halfway", 0.5f);
-        game.WaitForText("Ad break");
-        Assert.Empty(calls);
-        game.Wait(1.1f);
-        Assert.Equal(["ad"], calls);
+        game.WaitUntil(() => !game.Shows("StreakBanner"));
         Assert.False(game.Shows("StreakBanner") || game.Shows("AdBreak") || game.Shows("FlyingExperience"));
         Assert.Equal(["Streak2", "Streak6"], game.Sounds.Where(sound => sound.StartsWith("Streak")));
     }

@@ -58,6 +58,12 @@ public sealed partial class GameManager
         Device.Prefs.Flush();
     }
 
+    private static void InterstitialOnAppResume()
+    {
+        if (UiManager.Instance is not null && !AdManager.Instance.IsDisplayingFullScreenAd)
+            Logger.Log("[Ad Interstitial] app resume");
+    }
+
     private IEnumerator SaveAnalyticsPeriodically()
     {
         while (true)

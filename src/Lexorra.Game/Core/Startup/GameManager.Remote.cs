@@ -26,6 +26,7 @@ public sealed partial class GameManager
     {
         SetupRemoteService(values);
         SyncConfigData();
+        AdManager.Instance.GetAdsConfig();
         CheckForAppUpdate();
         GetCountryData();
         GetVibrationConfig();

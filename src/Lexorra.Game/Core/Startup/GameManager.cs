@@ -42,6 +42,7 @@ public sealed partial class GameManager : ComponentSingleton<GameManager>
         InitServices();
         SetupLevelsAccessToken();
         ProgressManager.OnDataInitComplete += SyncPreferences;
+        OnApplicationResumed += InterstitialOnAppResume;
         AttributionManager.OnDeeplinkRecieved += PushCampaignData;
 
         if (!Device.Prefs.HasKey(PlayerPrefKeys.IS_FIRST_APP_OPEN_KEY))

@@ -43,6 +43,7 @@ public sealed partial class LevelCompletePopup
 
     private void PlayButtonClick()
     {
+        WatchToEarnPopup.isPopupShown = false;
         StaticData.IsPreviousLevel = false;
         AnalyticsManager.Instance.LogButtonEvent($"{PageName.PseudoHomePage}", "Play Button", "");
         LoadLevel();

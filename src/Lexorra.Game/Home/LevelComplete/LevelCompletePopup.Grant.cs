@@ -26,6 +26,7 @@ public sealed partial class LevelCompletePopup
 
     private void Grant()
     {
+        _rewardButton.ShowButton();
         Progress.UpdateCoins(_currencyToGive, "puzzle_clear", push: false);
         Progress.UpdateExperience(StaticData.LevelGainedExperience, push: false);
         if (PlaceInCountry == numOfLevels)
@@ -67,8 +68,6 @@ public sealed partial class LevelCompletePopup
             )
         );
     }
-
-    private void ShowInterstitial() => OnInterstitialOver();
 
     private void OnInterstitialOver() => Later(2, CountPuzzle);
 

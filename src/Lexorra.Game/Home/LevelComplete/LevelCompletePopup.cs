@@ -70,6 +70,7 @@ public sealed partial class LevelCompletePopup : Component
 
     protected override void OnDisable()
     {
+        _rewardButton.HideButton();
         this.KillTweens();
         _skippable.Clear();
         _view.Panel.SetActive(false);

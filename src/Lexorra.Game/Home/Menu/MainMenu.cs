@@ -75,6 +75,7 @@ public sealed partial class MainMenu(
 
     private void CheckSocialFeatures()
     {
+        ShowAdButtonIfIntroduced();
         StartRoutine(ShowPendingTutorialOnceOpen());
     }
 

@@ -114,7 +114,19 @@ public sealed partial class LevelManager
 
     private void DisplayLetterRevealPopup()
     {
-        if (!Device.Prefs.GetFlag(PlayerPrefKeys.DISPLAY_LETTER_REVEAL_POPUP))
-            letterRevealPopup.OpenPopup("On Letter Reveal Item Tap");
+        if (Device.Prefs.GetFlag(PlayerPrefKeys.DISPLAY_LETTER_REVEAL_POPUP))
+        {
+            WatchAdRewardVideo();
+            return;
+        }
+        letterRevealPopup.onRevealButtonTap = WatchAdRewardVideo;
+        letterRevealPopup.OpenPopup("On Letter Reveal Item Tap");
     }
+
+    private void WatchAdRewardVideo() =>
+        AdManager.Instance.ShowRewardedVideo(
+            RewardedAdLocationType.ShopAdReward,
+            "Letter Reveal Ad Reward Tapped",
+            OnAdWatchedComplete
+        );
 }

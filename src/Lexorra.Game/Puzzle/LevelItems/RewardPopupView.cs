@@ -25,11 +25,13 @@ public sealed class RewardPopupView(Label mRewardAmountText, Button mClaimReward
     private void OnClaimTapped()
     {
         UiReport.Click("Gift Reward Claim Button");
-        if (mReward is null)
+        if (mReward is not { } reward)
             return;
-        Grant(mReward);
+        Grant(reward);
         ClosePopup();
         mOnRewardClaimed?.Invoke();
+        if (reward.CanDoubleReward)
+            UiManager.Instance.DisplayDoubleRewardPopup(() => Grant(reward), closeDelay: 0);
     }
 
     private static void Grant(RewardVO reward) => RewardManager.Instance.GiveReward(reward, CoinSource, true, false);

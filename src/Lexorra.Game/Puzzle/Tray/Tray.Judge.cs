@@ -119,6 +119,7 @@ public sealed partial class Tray
         GameManager.Instance.SendWordEventData("w_fail", "", word);
         incorrectWordCount++;
         Logger.Log($"Incorrect word count: {incorrectWordCount}\n Seconds:  {GameManager.Instance.seconds}");
+        UiManager.Instance.DisplayWatch2Earn();
         _wordPreviewBanner.Refuse();
         StaticData.IsIncorrectWordMade = true;
         if (word.Length >= 2)

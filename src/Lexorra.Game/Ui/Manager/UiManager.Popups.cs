@@ -10,6 +10,8 @@ public sealed partial class UiManager
 
     internal int PopupCount => popupSystem.Count;
 
+    public bool IsTopPopup(IPopup popup) => popupSystem.Top == popup;
+
     /// <summary>Stacks and shows the popup. During a swipe the request is dropped, and the answer is false.</summary>
     public bool OpenPopup(IPopup? popup)
     {

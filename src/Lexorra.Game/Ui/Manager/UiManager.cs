@@ -30,6 +30,7 @@ public sealed partial class UiManager : ComponentSingleton<UiManager>
     protected override void OnStart()
     {
         GameEvents.OnLevelComplete += CloseAllPopups;
+        AdManager.Instance.ShowBanner();
         OnMainSceneLoaded.Raise();
         OnGetLeaderboardDataFromServer.Raise();
     }

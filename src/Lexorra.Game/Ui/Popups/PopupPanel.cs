@@ -20,7 +20,7 @@ public sealed class PopupPanel(IElement panel, PopupMotion? motion = null)
             _card?.Scaled(_motion.HiddenScale);
         }
         _group.Interactable = true;
-        Animate(alpha: 1, scale: 1, _motion.Curve);
+        Animate(alpha: 1, scale: 1, _motion.Curve, _motion.Seconds);
         _node.SetActive(true);
     }
 
@@ -28,7 +28,7 @@ public sealed class PopupPanel(IElement panel, PopupMotion? motion = null)
     public void Hide(Action? then = null)
     {
         _group.Interactable = false;
-        Animate(alpha: 0, _motion.HiddenScale, Ease.InSine)
+        Animate(alpha: 0, _motion.HiddenScale, Ease.InSine, _motion.HideSeconds ?? _motion.Seconds)
             .OnComplete(() =>
             {
                 _node.SetActive(false);
@@ -36,10 +36,10 @@ public sealed class PopupPanel(IElement panel, PopupMotion? motion = null)
             });
     }
 
-    private Tween Animate(float alpha, float scale, Ease curve)
+    private Tween Animate(float alpha, float scale, Ease curve, float seconds)
     {
-        _card?.ScaleTo(scale, _motion.Seconds).Ease(curve).RealTime();
+        _card?.ScaleTo(scale, seconds).Ease(curve).RealTime();
         _fade?.Kill();
-        return _fade = _group.FadeTo(alpha, _motion.Seconds).Ease(Ease.InSine).RealTime();
+        return _fade = _group.FadeTo(alpha, seconds).Ease(Ease.InSine).RealTime();
     }
 }

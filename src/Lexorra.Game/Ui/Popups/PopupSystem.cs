@@ -10,6 +10,8 @@ public sealed class PopupSystem
 
     public int Count => popupStack.Count;
 
+    public IPopup? Top => popupStack.LastOrDefault();
+
     public void OpenPopup(IPopup popup)
     {
         if (popupStack.Contains(popup))

@@ -17,7 +17,7 @@ public abstract class StackedPopup(string? popupName = null, IElement? panel = n
     private PopupPanel Panel => field ??= new PopupPanel(panel ?? Node, Motion);
 
     /// <summary>False when the stack refuses, as it does during a swipe.</summary>
-    public bool OpenPopup(string? source = null)
+    public virtual bool OpenPopup(string? source = null)
     {
         OpenSource = source ?? OpenSource;
         return UiManager.Instance.OpenPopup(this);

@@ -71,7 +71,7 @@ public sealed class RewardManager(
     {
         var home = _coinHolder.AnchoredPosition;
         if (isRewardedAd)
-            _coinHolder.At(AdRewardShift, home.Y);
+            _coinHolder.At(AdPopupController.Instance.Index == 1 ? -AdRewardShift : AdRewardShift, home.Y);
         var standIn = _coinBarOfQuestCenterCoinRef is { Node.IsActiveInTree: true } questCoin ? questCoin : null;
         CoinBar.CurrentCoinCollection.CollectToCoinBar(startPosition, standIn);
         _coinHolder.AnchoredPosition = home;

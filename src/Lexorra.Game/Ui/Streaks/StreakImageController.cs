@@ -5,20 +5,20 @@ public sealed class StreakImageController(StreakBannerEffects banner, IElement a
 {
     private const int Halfway = 6;
 
-    /// <summary>Raised when the banner for half a daily challenge has faded: the moment for an ad break.</summary>
-    public event Action? HalfwayPassed;
-
     /// <summary>0 to 3: the second to fifth word in a row; 4: any later one; 5 to 7: the quarters of a daily challenge.</summary>
     public void Animate(int index)
     {
         banner.Hidden().SetActive(true);
-        banner.SetData(index, index == Halfway ? () => HalfwayPassed.Raise() : null);
+        banner.SetData(index, index == Halfway ? ShowAdsUI : null);
     }
 
-    /// <summary>Announces an ad for a second.</summary>
-    public void ShowAdBreak(Action then)
+    /// <summary>Halfway through a daily challenge: announces an ad for a second, then asks for it.</summary>
+    public void ShowAdsUI()
     {
+        const InterstitialLocationType location = InterstitialLocationType.HalfDailyChallengeComplete;
+        if (!LevelManager.IsDailyChallenge || !AdManager.AllowsInterstitialAt(location))
+            return;
         adBreakGO.SetActive(true);
-        Tween.After(1, () => adBreakGO.Hidden()).OnComplete(then);
+        Tween.After(1, () => adBreakGO.Hidden()).OnComplete(() => AdManager.Instance.ShowInterstitialAd(location));
     }
 }

@@ -1,0 +1,31 @@
+namespace Corvantis.Lexorra.Managers;
+
+public sealed partial class UiManager
+{
+    private const int WrongWordsBeforeOffer = 2;
+    private const int SecondsBeforeOffer = 30;
+
+    internal DoubleRewardPopup doubleRewardPopup = null!;
+    internal WatchToEarnPopup watchToEarnPopup = null!;
+
+    /// <summary>Offers letters for an ad to a player who seems stuck.</summary>
+    public void DisplayWatch2Earn()
+    {
+        if (
+            ConnectivityService.Instance.IsOnline
+            && !WatchToEarnPopup.isPopupShown
+            && Tray.incorrectWordCount > WrongWordsBeforeOffer
+            && GameManager.Instance.seconds > SecondsBeforeOffer
+            && AdManager.IsRewardedAdReady
+            && AdManager.OffersRewardedAds
+        )
+            watchToEarnPopup.ShowPopup();
+    }
+
+    /// <param name="action">Pays the reward a second time, after a finished ad.</param>
+    public void DisplayDoubleRewardPopup(Action action, float closeDelay)
+    {
+        if (IsOnlineElseTell("On double reward popup shown"))
+            doubleRewardPopup.OpenPopup(action, closeDelay);
+    }
+}
