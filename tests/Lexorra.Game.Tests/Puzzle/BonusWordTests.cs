@@ -150,7 +150,7 @@ public class BonusWordTests
             game.Picture("powerups-bonus-word", 0.15f);
             game.Swipe("SLIME");
             game.WaitForText("All bonus words collected!");
-            game.Picture("powerups-bonus-full", 0.3f);
+            game.Picture("powerups-bonus-full", 3.3f);
             game.WaitUntil(() => game.Shows("Firefly"));
             game.Picture("powerups-fireflies", 2.3f);
         }

@@ -18,7 +18,8 @@ internal static class BonusWordsLayout
             .Stretched();
         var progress = new Node("BonusProgress").Stretched().Add(ring);
         var ripple = EffectLayouts.Ripple(Theme.FeatureIconSize - Theme.SmallGap);
-        icon.Add(ripple).Face.Add(progress).BringToFront();
+        icon.Add(ripple).Face.Add(progress);
+        ripple.Node.SiblingIndex = 0;
         icon.Pill.Node.BringToFront();
         return new BonusButton(icon, ring, ripple);
     }

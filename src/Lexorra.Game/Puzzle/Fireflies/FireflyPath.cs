@@ -9,7 +9,7 @@ public static class FireflyPath
     private const float kAmp = 0.0007f;
     private const float kAmp2 = 0.0003f;
     private const float kAmp3 = 0.0005f;
-    private const float stepLength = 1.3f;
+    private const float stepLength = 1.6f;
     private const float frequency = 3 * MathF.PI;
 
     private const float ExitOvershoot = 0.8f;

@@ -21,15 +21,7 @@ internal static class PowerUpsLayout
         var shade = new Group { Alpha = 0 }
             .Stretched()
             .Hidden()
-            .Add(
-                Kit.Backdrop().With(dismiss),
-                Kit.Column(
-                        Kit.Picture(Art.Lens, 170),
-                        Kit.Title("Tap a tile to reveal it"),
-                        Kit.Text("Tap anywhere else to cancel").Light()
-                    )
-                    .At(0, -400)
-            );
+            .Add(Kit.Backdrop().With(dismiss), Prompt().At(0, -420));
         var dimmer = new LensDimmer(shade, board).Named("LensDimmer").Stretched().Add(shade);
         dimmer.Node.SortingOrder = Layers.LevelPage + 2;
         return dimmer;
@@ -42,4 +34,15 @@ internal static class PowerUpsLayout
         effect.Node.SortingOrder = Layers.LevelPage + 4;
         return effect;
     }
+
+    private static ColumnLayout Prompt() =>
+        Kit.Card(
+                Kit.Column(
+                    Kit.Picture(Art.Lens, 150),
+                    Kit.Heading("Tap a tile to reveal it"),
+                    Kit.Caption("Tap anywhere else to cancel")
+                ),
+                Theme.Paper
+            )
+            .Padded(Theme.LargeGap, Theme.LargeGap);
 }
