@@ -22,6 +22,7 @@ public static class Device
     public static IHaptics Haptics => Services.Haptics;
     public static IScreenWake ScreenWake => Services.ScreenWake;
     public static INotifications Notifications => Services.Notifications;
+    public static IStore Store => Services.Store;
     public static IClipboard Clipboard => Services.Clipboard;
 
     private static DeviceServices Services => Stage.Current.Services.Get<DeviceServices>();

@@ -33,12 +33,20 @@ public sealed class DeviceServices : IDisposable
 
         Analytics = new RecordedAnalytics(Records.Analytics);
         ProductAnalytics = new RecordedProductAnalytics(Records.ProductAnalytics, Info.DeviceId);
-        Attribution = new RecordedAttribution(stage, Records.Attribution, Network, Info.DeviceId, settings.DeepLink);
+        var attribution = new RecordedAttribution(
+            stage,
+            Records.Attribution,
+            Network,
+            Info.DeviceId,
+            settings.DeepLink
+        );
+        Attribution = attribution;
         Social = new RecordedSocialSdk(stage, Records.Social);
         _crashes = new RecordedCrashReports(Records.Crashes);
 
         Dialogs = new SystemDialogs(stage);
         Ads = new PlaceholderAds(stage, Dialogs, Network, settings.AdsNoFill);
+        Store = new LocalStore(stage, Dialogs, Network, attribution, folder);
         Haptics = new RecordedHaptics(Records.System);
         ScreenWake = new HostScreenWake(Records.System, host.KeepAwake);
         Opener = new AddressOpener(Records.System, host.OpenAddress);
@@ -69,6 +77,7 @@ public sealed class DeviceServices : IDisposable
     public ICrashReports Crashes => _crashes;
     public SystemDialogs Dialogs { get; }
     public PlaceholderAds Ads { get; }
+    public IStore Store { get; }
     public IHaptics Haptics { get; }
     public IScreenWake ScreenWake { get; }
     public IClipboard Clipboard { get; }

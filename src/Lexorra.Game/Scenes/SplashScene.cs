@@ -20,6 +20,7 @@ internal static class SplashScene
             new ProgressManager(),
             new AnalyticsManager(),
             new AttributionManager(),
+            new PurchaseManager(),
             new MapsAssetBundleLoader(),
             new CloudServicesManager(),
             new PushMessagingManager(),

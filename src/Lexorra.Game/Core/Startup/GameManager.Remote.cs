@@ -29,6 +29,7 @@ public sealed partial class GameManager
         AdManager.Instance.GetAdsConfig();
         CheckForAppUpdate();
         GetCountryData();
+        InitIAPItems();
         GetVibrationConfig();
         FetchExcellenceConfigData();
         GetTierOneCountryCodeConfig();
