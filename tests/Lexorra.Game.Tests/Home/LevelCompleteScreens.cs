@@ -9,7 +9,7 @@ public sealed class LevelCompleteScreens
         using var game = TestGame.Start(level: 7);
         game.OpenLevel();
         game.SolveLevel();
-        game.Wait(2.5f);
+        game.Wait(1.4f);
         game.Picture("level-complete-rewards");
         game.WaitForLevelCompleteButtons();
         game.Wait(0.5f);
@@ -29,7 +29,7 @@ public sealed class LevelCompleteScreens
         game.Click("Claim");
         game.Wait(1.2f);
         game.Picture("country-gift-open");
-        game.Wait(4.2f);
+        game.Wait(1.5f);
         game.Picture("country-welcome");
     }
 

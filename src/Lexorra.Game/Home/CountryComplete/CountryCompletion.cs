@@ -81,7 +81,7 @@ public sealed class CountryCompletion : Component
 
     private void ShowGift()
     {
-        _giftText.Text = $"You have explored all of {FinishedCountry}!";
+        _giftText.Text = $"You have explored {FinishedCountry}!";
         _animationSequence.SetActive(true);
         _animationSequence.Animate(true);
         _rewardBox.SetActive(true);

@@ -18,10 +18,10 @@ internal static class CountryCompletionLayout
     public static CountryCompletion Build(IElement coinTarget)
     {
         var backdrop = new FadeObject { _duration = 0.4f };
-        var night = Kit.Gradient(Theme.Ink, Theme.Title.Darker(0.35f), Theme.Ink).Blocking().With(backdrop);
+        var night = Kit.Gradient(Theme.Title, Theme.Title.Darker(0.45f), Theme.Ink).Blocking().With(backdrop);
         var content = new AnimationSequenceController(backdrop).Stretched().Add(night).Hidden();
 
-        var giftText = Kit.Heading("").Light().At(0, 440);
+        var giftText = Kit.Heading("").Light().OneLine().At(0, 450);
         var claim = Kit.PrimaryButton("Claim").Sized(460, 124).At(0, -400);
         var claimSparkles = Kit.Sparkles(520, 180);
         var (gift, animator) = Gift();
@@ -39,7 +39,7 @@ internal static class CountryCompletionLayout
         var welcome = Kit.Text("", color: Theme.Muted).Sized(540, 0);
         var card = Kit.Card(
                 Kit.Column(
-                        Kit.Space(Theme.Gap),
+                        Kit.Space(Theme.LargeGap),
                         Kit.Circle(Theme.White, 260).Bordered(Theme.Gold, 8).Add(flag),
                         name,
                         welcome
@@ -59,7 +59,7 @@ internal static class CountryCompletionLayout
         };
         var cardIn = new ScaleObject
         {
-            _delayIn = 0.4f,
+            _delayIn = 0.6f,
             _duration = 0.4f,
             _ease = Ease.OutBack,
             _delayOut = 1.8f,
@@ -67,10 +67,10 @@ internal static class CountryCompletionLayout
         var arrival = new AnimationSequenceController(sceneryIn, cardIn)
             .Stretched()
             .Hidden()
-            .Add(background.With(sceneryIn), lastBackground, card.Named("Welcome").At(0, 230).With(cardIn));
+            .Add(background.With(sceneryIn), lastBackground, card.Named("Welcome").At(0, -440).With(cardIn));
 
         var coins = CoinPlaces.Select(place => Kit.Picture(Art.Coin, 120).At(place.X, place.Y).Scaled(0)).ToList();
-        var coinText = Kit.Strong("", Theme.HugeText * 1.4f).Light().Tinted(Theme.Gold).At(0, 200).Scaled(0);
+        var coinText = Kit.Strong("", Theme.HugeText * 1.4f).Light().At(0, 200).Scaled(0);
 
         return new CountryCompletion
         {

@@ -53,7 +53,7 @@ internal sealed class LevelCompleteLayout
             .Stretched()
             .Hidden();
         Panel.Add(
-            Kit.Gradient(Theme.Backdrop, Theme.Glass, Theme.Backdrop).Blocking().With(scrim),
+            Kit.Gradient(Theme.Shadow, Theme.Glass, Theme.Glass, Theme.Backdrop).Blocking().With(scrim),
             SkipButton,
             new Node("BallPlace").At(0, BallY).Add(Ball),
             header,

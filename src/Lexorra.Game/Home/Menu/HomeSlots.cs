@@ -1,22 +1,10 @@
 namespace Corvantis.Lexorra.Home;
 
 /// <summary>Hangs the features' entries on the home page. An inactive entry takes no room.</summary>
-public sealed class HomeSlots(IElement leftRail, IElement rightRail, IElement bottomBar, IElement cards) : Component
+public sealed class HomeSlots(IElement leftRail, IElement rightRail, IElement bottomBar, IElement cards)
+    : OrderedSlots<HomeSlot>
 {
-    private readonly Dictionary<Node, HomeSlot> _placed = [];
-
-    public T Place<T>(HomeSlot slot, T entry)
-        where T : IElement
-    {
-        var holder = HolderOf(slot).Node;
-        var index = holder.Children.Count(child => _placed[child] <= slot);
-        _placed[entry.Node] = slot;
-        holder.Add(entry);
-        entry.Node.SiblingIndex = index;
-        return entry;
-    }
-
-    private IElement HolderOf(HomeSlot slot) =>
+    protected override IElement HolderOf(HomeSlot slot) =>
         slot switch
         {
             <= HomeSlot.AdBubble => leftRail,

@@ -1,0 +1,168 @@
+using Corvantis.Lexorra.Tests.Core;
+
+namespace Corvantis.Lexorra.Tests.Home;
+
+public sealed class LevelCompleteTests
+{
+    private const string PaidKey = PlayerPrefKeys.LEVEL_COMPLETED_KEY;
+
+    internal static TestGame Solve(TestSetup setup)
+    {
+        var game = TestGame.Start(setup);
+        game.OpenLevel();
+        game.SolveLevel();
+        return game;
+    }
+
+    internal static string CoinBar(TestGame game) => game.Read(() => CurrencyUpdate.Instance.Node.Find<Label>()!.Text);
+
+    private static int Experience(TestGame game) => game.Read(() => ProgressManager.Instance.Experience);
+
+    private static int Skips(TestGame game) =>
+        game.Events("Clk").Count(click => click.Values.Values.Contains("Skip Button"));
+
+    [Fact]
+    public void A_first_completion_pays_at_once_then_celebrates_and_leads_on()
+    {
+        using var game = Solve(new TestSetup { Level = 2, Coins = 100 });
+        var gain = game.Read(() => StaticData.LevelGainedExperience);
+        Assert.True(gain > 0);
+        Assert.Equal(
+            (110, gain, 3, 3),
+            (game.SavedCoins(), Experience(game), game.SavedLevel(), game.Prefs.GetInt(PaidKey))
+        );
+        Assert.Equal("100", CoinBar(game));
+
+        game.WaitForText("LEVEL 2 COMPLETED");
+        game.Escape();
+        game.Wait(0.2f);
+        Assert.Equal(PageName.PseudoHomePage, game.Page);
+        Assert.False(game.CanClick("NextLevelButton"));
+        game.WaitUntil(() => game.Shows("Feather"));
+
+        game.WaitForLevelCompleteButtons();
+        Assert.Equal("110", CoinBar(game));
+        Assert.Contains("2/5", game.Texts);
+        Assert.Contains($"{gain}", game.Texts);
+        Assert.Contains("LevelFinish", game.Sounds);
+        Assert.Equal(1, game.Read(() => GameManager.Instance.PlayerData.PuzzlePlayedCount));
+
+        game.Click("Level 3");
+        game.WaitForTray();
+        Assert.Equal(["ART", "RAT", "STAR"], game.Answers);
+        game.Idle(TimeSpan.FromMinutes(2));
+        var clear = Assert.Single(game.PostedEvents("puzzle"), sent => (string?)sent["o"] == "clear");
+        Assert.Equal(
+            ("2", $"{gain}_2", "Japan_1_2_llp"),
+            ((string?)clear["c"], (string?)clear["f"], (string?)clear["s"])
+        );
+    }
+
+    [Fact]
+    public void A_skip_brings_the_buttons_at_once_and_the_counters_still_end_right()
+    {
+        using var game = Solve(new TestSetup { Level = 2, Coins = 100 });
+        game.Click("SkipButton");
+        game.Wait(0.4f);
+        Assert.True(game.CanClick("NextLevelButton"));
+        Assert.False(game.Shows("Feather") || game.Shows("SkipButton"));
+
+        game.Wait(2);
+        Assert.Equal("110", CoinBar(game));
+        Assert.Contains($"{Experience(game)}", game.Texts);
+        Assert.DoesNotContain("ProgressBar", game.Sounds);
+
+        game.Click("BackButton");
+        game.WaitUntil(() => game.Page == PageName.HomePage);
+        Assert.Equal(1, Skips(game));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.2f)]
+    public void Leaving_in_mid_celebration_keeps_the_pay_and_the_next_level_pays_too(float seconds)
+    {
+        using var game = Solve(new TestSetup { Level = 2, Coins = 100 });
+        game.Wait(seconds);
+        game.Click("BackButton");
+        game.Wait(6);
+        Assert.Equal((PageName.HomePage, "110"), (game.Page, CoinBar(game)));
+
+        game.PlayCurrentLevel();
+        game.PlayLevel();
+        Assert.Equal((120, 4), (game.SavedCoins(), game.SavedLevel()));
+    }
+
+    [Fact]
+    public void A_replay_pays_nothing_and_leads_back_to_the_current_level()
+    {
+        using var game = TestGame.Start(new TestSetup { Level = 3, Coins = 100 });
+        game.PlayCurrentLevel();
+        game.SolveLevel();
+        game.WaitForLevelCompleteButtons();
+        var experience = Experience(game);
+        game.Click("LevelMapButton");
+        game.Wait(2);
+        game.Click("Level 2");
+        game.SolveLevel();
+
+        game.WaitForText("You have already");
+        Assert.False(game.Shows("HomeButton"));
+        game.GoToNextLevel();
+        Assert.Equal(["NOW", "OWN", "WON"], game.Answers);
+        Assert.Equal(
+            (110, "110", experience, 4),
+            (game.SavedCoins(), CoinBar(game), Experience(game), game.SavedLevel())
+        );
+    }
+
+    [Fact]
+    public void A_current_level_that_was_paid_before_is_left_without_pay()
+    {
+        using var game = Solve(
+            new TestSetup
+            {
+                Level = 5,
+                Coins = 100,
+                Prefs = { [PaidKey] = 9 },
+            }
+        );
+        game.Kill();
+        game.Reopen();
+        Assert.Equal(
+            (100, 0, 6, 9),
+            (game.SavedCoins(), Experience(game), game.SavedLevel(), game.Prefs.GetInt(PaidKey))
+        );
+    }
+
+    [Theory]
+    [InlineData("""{"can_show":true,"level_number":3,"percentage":12.5,"text":"Only {0}% do it"}""", true)]
+    [InlineData("""{"can_show":false,"level_number":3,"percentage":12.5,"text":"Only {0}% do it"}""", false)]
+    [InlineData("""{"can_show":true,"level_number":4,"percentage":12.5,"text":"Only {0}% do it"}""", false)]
+    [InlineData("""{"can_show":true,"level_number":3,"text":"Only {1}% do it"}""", false)]
+    public void The_insight_is_about_the_level_that_comes_next(string entry, bool isShown)
+    {
+        using var game = Solve(new TestSetup { Level = 2, Remote = { ["level_insight_data"] = $"[{entry}]" } });
+        game.WaitForLevelCompleteButtons();
+        Assert.Equal(isShown, game.Shows("LevelInsight"));
+        Assert.Equal(isShown, game.Sees("Only 12.5% do it"));
+    }
+
+    [Fact]
+    public void A_new_player_gets_through_forty_five_levels_by_pointer_with_restarts_between()
+    {
+        using var game = TestGame.Start();
+        game.WaitUntil(() => game.Page == PageName.LevelPage);
+        for (var level = 1; level <= 45; level++)
+        {
+            Assert.Equal(level, game.SavedLevel());
+            game.PlayLevel();
+            if (level % 11 != 0)
+                continue;
+            game.Restart();
+            game.PlayCurrentLevel();
+        }
+        Assert.Equal(46, game.Prefs.GetInt(PaidKey));
+        Assert.DoesNotContain(game.Log, entry => entry.Level == LogLevel.Error);
+    }
+}
