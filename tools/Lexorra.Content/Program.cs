@@ -6,9 +6,15 @@ if (args is ["levels", var root])
     return 0;
 }
 
+if (args is ["words-of-the-day", var folder])
+{
+    WordsOfTheDay.Regenerate(Path.Combine(folder, "assets"));
+    return 0;
+}
+
 if (args is not ["build", var repository])
 {
-    Console.Error.WriteLine("Usage: Lexorra.Content build|levels <repository folder>");
+    Console.Error.WriteLine("Usage: Lexorra.Content build|levels|words-of-the-day <repository folder>");
     return 2;
 }
 

@@ -17,4 +17,5 @@ public static class Layers
     public const int AppUpdate = 850;
     public const int Rewards = 900;
     public const int Toasts = 1000;
+    public const int Tester = 1100;
 }

@@ -12,6 +12,7 @@ internal static class MainScene
         BackgroundFeature.Install(scene);
         WalletFeature.Install(scene);
         SystemPopupsFeature.Install(scene);
+        TesterFeature.Install(scene);
 
         // Puzzle
         LevelPageFeature.Install(scene);
@@ -23,6 +24,7 @@ internal static class MainScene
         // Home, map and level flow
         HomeFeature.Install(scene);
         LevelCompleteFeature.Install(scene);
+        WordOfDayFeature.Install(scene);
 
         // Menu
         MenuFeature.Install(scene);

@@ -14,7 +14,7 @@ internal static class SplashScene
     private static IElement[] Managers() =>
         [
             new AppEssentials(),
-            new CheatsManager(),
+            new CheatsManager(TesterLayout.BuildPanel, TesterLayout.BuildConsole),
             new TrackingEventHandler(),
             new GameManager(),
             new ProgressManager(),

@@ -6,6 +6,8 @@ public sealed partial class LevelCompletePopup : Component
     /// <summary>The back key is ignored while this is set.</summary>
     public static bool isLevelCompleteAnimationPlaying;
 
+    internal BookOfWisdomHandler bookOfWisdom = null!;
+
     private readonly LevelCompleteLayout _view;
     private readonly LevelPageSlots _page;
     private readonly LevelExpCollection _levelExperience;
@@ -112,7 +114,10 @@ public sealed partial class LevelCompletePopup : Component
         _wordCountInCurrentLevel = Progress.LevelWordStates.Count;
         if (_isGranted)
             ReportCompletion();
-        Later(1, InvokeLevelComplete);
+        if (BookOfWisdomHandler.IsDue)
+            bookOfWisdom.Show(then: InvokeLevelComplete);
+        else
+            Later(1, InvokeLevelComplete);
         StaticData.IsIncorrectWordMade = false;
         TrackClear(playedLevel);
     }

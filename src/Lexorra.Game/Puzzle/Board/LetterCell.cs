@@ -63,6 +63,8 @@ public sealed partial class LetterCell(CellView view) : Component, IPressHandler
     {
         if (StaticData.IsLensClicked)
             RevealByLens();
+        else if (word.isShown)
+            word.OpenDictionary();
     }
 
     public void OnRelease(PointerEvent stroke) { }

@@ -49,6 +49,12 @@ public sealed partial class Words(WordsContainer board, WordsRuntimeSet _wordRun
         board.OnRowFinished();
     }
 
+    public void OpenDictionary()
+    {
+        if (!StaticData.IsLevelComplete)
+            DictionaryEnabler.Instance.ShowPageWithWord(answer, isBonusTapped: false, isWordTapped: true);
+    }
+
     public LetterCell? GetRandomAvailableLetterCell()
     {
         var unplacedCells = LetterCells.FindAll(cell => cell.CanPlaceItem());
@@ -74,7 +80,9 @@ public sealed partial class Words(WordsContainer board, WordsRuntimeSet _wordRun
 
     private void OnLetterReveal(LetterCell letter)
     {
-        if (!StaticData.IsLevelComplete)
-            board.OnLetterReveal(LetterCells.IndexOf(letter), answer);
+        if (StaticData.IsLevelComplete)
+            return;
+        board.OnLetterReveal(LetterCells.IndexOf(letter), answer);
+        letter.CollectSpecialLetter();
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class WordsContainer
     private IEnumerator CompleteLevel()
     {
         yield return Wait.RealSeconds(CompletionDelay);
+        yield return CheckAndShowWordOfTheDay();
         if (IsMainLevel)
             LevelGainedStats.ForgetSavedExperience();
         StaticData.IsLevelComplete = true;

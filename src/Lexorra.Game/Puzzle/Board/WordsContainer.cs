@@ -87,6 +87,7 @@ public sealed partial class WordsContainer(
             slot.Node.Attach(new Words(this, _wordsRuntimeSet)).BuildGrid(answer.ToUpperInvariant(), _patterns[answer]);
         _words.AddRange(_wordsRuntimeSet.Items);
         AddWordToDictionary();
+        AssignSpecialLettersInGrid();
         GameEvents.InvokeOnWordsSpawned();
     }
 

@@ -70,6 +70,7 @@ public sealed partial class BonusWordsHandler
         isBonusWordTapped = true;
         yield return popup.Fader.FadeTo(0, WordTapFadeSeconds);
         ClosePopup();
+        DictionaryEnabler.Instance.ShowPageWithWord(word, isBonusTapped: true, isWordTapped: false);
         isBonusWordTapped = false;
     }
 }

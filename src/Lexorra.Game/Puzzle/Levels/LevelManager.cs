@@ -62,6 +62,7 @@ public sealed partial class LevelManager : ComponentSingleton<LevelManager>
         base.OnWake();
         StaticData.CurrentLevel = 0;
         FetchLevelData();
+        FetchLevelWordOfTheDayData();
         GameManager.OnLevelDataFetched += FetchLevelData;
         GameEvents.OnWordShown += ResetLetterRevealCallbacks;
         ServerTimeService.OnTimeUpdated += AddSecondsToLevelTimer;

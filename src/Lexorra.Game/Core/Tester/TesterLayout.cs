@@ -1,0 +1,118 @@
+using BuildInfoUtility;
+using Tallbrook.Debugging;
+
+namespace Corvantis.Lexorra.Core;
+
+/// <summary>The look of the tester panel and the log console.</summary>
+internal static class TesterLayout
+{
+    private const float PanelWidth = 620;
+    private const float LineHeight = 76;
+
+    public static TesterUtil BuildPanel()
+    {
+        var panel = Kit.Card(Kit.Column(), Theme.Paper).Spaced(Theme.CellGap).Sized(PanelWidth, 0);
+        var (level, hours) = (Field("LevelField", "Level"), Field("HoursField", "Hours"));
+        var (task, amount) = (Kit.DropDown("QuestTask").Sized(0, Theme.FieldHeight), Field("QuestAmount", "Amount"));
+        var status = Kit.Caption("").Sized(0, Theme.LargeGap);
+        var tester = new TesterUtil
+        {
+            _panel = panel.Node,
+            _levelInputField = level,
+            hourInput = hours,
+            reponseText = status,
+            questTasksDropdown = task,
+            questAmountInput = amount,
+        };
+        var ads = Kit.Switch("AdsSwitch");
+        ads.IsOn = StaticData.isAdsAvailable;
+        ads.Changed += TesterUtil.OnAdsToggleValueChanged;
+
+        panel.StretchChildren = true;
+        panel.Add(
+            Line(Kit.Heading("Tester"), Kit.Spring(), FrameRate()),
+            Line(Cheat("+5 Bulbs", TesterUtil.GiveBulbHints), Cheat("+5 Lenses", TesterUtil.GiveLensHints)),
+            Line(Cheat("+5 Gliders", TesterUtil.GiveGliderHints), Cheat("+1000 Coins", TesterUtil.GiveMaxCurrency)),
+            Line(level, Cheat("Set Level", tester.SetLevel)),
+            Line(
+                Cheat("Previous", TesterUtil.PreBtnClick),
+                Cheat("Next", TesterUtil.NextBtnClick),
+                Cheat("Last", TesterUtil.UnlockAllLevels)
+            ),
+            Line(hours, Cheat("Add Hours", tester.OnAddHourButtonTap)),
+            task,
+            Line(amount),
+            Line(Kit.Paragraph("Ads"), ads, Cheat("Ticket Counters", tester.OnToggleTicketCounterTap)),
+            Line(Risky("Clear Device", TesterUtil.ClearSavedData), Risky("Delete Player", tester.ResetGameData)),
+            Line(BuildLabel(), Cheat("Remove Panel", tester.DestroyThis)),
+            status
+        );
+        panel.Docked(Anchor.Left).Node.Scale = new Vector2(-1, 1);
+        panel.With(new HitArea());
+
+        var toggle = Tab("TesterToggle", Art.GearGlyph, y: 0);
+        toggle.Changed += tester.OnToggleValueChanged;
+        return tester.Named("TesterPanel").Stretched().Add(panel, toggle);
+    }
+
+    public static LogConsole BuildConsole()
+    {
+        var lines = Kit.ScrollList(0).Stretched(Theme.Gap, Theme.Gap, Theme.RoundButtonSize + Theme.Gap, Theme.Gap);
+        var clear = Kit.RoundButton("ClearLogButton", Art.TrashGlyph, Theme.Alert)
+            .Docked(Anchor.TopRight, -Theme.SmallGap, -Theme.Gap);
+        var window = Kit.Panel(Theme.Ink, 0).Blocking().Stretched().Add(lines, clear).Hidden();
+        var console = new LogConsole(window.Node, lines, LogLine);
+        var toggle = Tab("LogToggle", Art.InfoGlyph, y: -Theme.RoundButtonSize);
+        toggle.Changed += console.Show;
+        clear.Clicked += console.Clear;
+        return console.Named("LogConsole").Stretched().Add(window, toggle);
+    }
+
+    private static Label LogLine(LogEntry entry)
+    {
+        var color = entry.Level switch
+        {
+            LogLevel.Info => Theme.White,
+            LogLevel.Warning => Theme.Gold,
+            _ => Theme.Alert,
+        };
+        var line = Kit.Text(entry.Message, Theme.SmallText, color).Aligned(Anchor.Left);
+        line.RichText = false;
+        return line;
+    }
+
+    private static Toggle Tab(string name, Picture glyph, float y) =>
+        new Toggle()
+            .Named(name)
+            .Sized(Theme.MinHitSize)
+            .Docked(Anchor.Right, 0, y)
+            .With(Kit.Panel(Theme.Title, Theme.SmallRadius))
+            .Add(Kit.Glyph(glyph, Theme.LargeGap));
+
+    private static RowLayout Line(params IElement[] parts) => Kit.Row(parts).Spaced(Theme.SmallGap);
+
+    private static TextField Field(string name, string placeholder) =>
+        Kit.TextField(name, placeholder).Sized(0, Theme.FieldHeight).Flexible();
+
+    private static TextButton Cheat(string text, Action action) => Bound(Kit.SecondaryButton(text), action);
+
+    private static TextButton Risky(string text, Action action) => Bound(Kit.DangerButton(text), action);
+
+    private static TextButton Bound(TextButton button, Action action)
+    {
+        button.Clicked += action;
+        return button.Sized(0, LineHeight).Flexible();
+    }
+
+    private static Label FrameRate()
+    {
+        var label = Kit.Caption("").Aligned(Anchor.TopRight).Sized(200, Theme.MinHitSize).Blocking();
+        return label.With(new UiDebugInfo(label));
+    }
+
+    private static Label BuildLabel()
+    {
+        var label = Kit.Text("Build ID: ***", Theme.SmallText, Theme.Muted).Sized(0, LineHeight).Flexible();
+        return label.With(new BuildIdView(label));
+    }
+}

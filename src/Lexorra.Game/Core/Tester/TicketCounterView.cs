@@ -1,0 +1,23 @@
+namespace Corvantis.Lexorra.Cheats;
+
+/// <summary>The tester's overlay of the ticket event's numbers.</summary>
+public sealed class TicketCounterView(Label counters) : Component
+{
+    protected override void OnEnable()
+    {
+        TimerService.OnTimersUpdated += Refresh;
+        Refresh();
+    }
+
+    protected override void OnDisable() => TimerService.OnTimersUpdated -= Refresh;
+
+    private static string? TimeLeft(TimerTypeEnum timer) =>
+        TimerService.Instance.GetTimer(timer, includeCharacters: false);
+
+    private void Refresh() =>
+        counters.Text = $"""
+            Refill in: {TimeLeft(TimerTypeEnum.TICKETS_REFILL)}
+            Segment ends in: {TimeLeft(TimerTypeEnum.TICKETS_SEGMENT)}
+            Event ends in: {TimeLeft(TimerTypeEnum.TICKET_EVENT)}
+            """;
+}

@@ -1,0 +1,86 @@
+namespace Corvantis.Lexorra.Tests.Core;
+
+public class TesterTests
+{
+    [Theory]
+    [InlineData("[\"another-device\"]")]
+    [InlineData("not a list")]
+    public void A_device_that_is_not_listed_gets_no_tools_and_keeps_its_first_start(string debugIds)
+    {
+        using var game = TestGame.Start(new TestSetup { Remote = { ["debug_ids"] = debugIds } });
+
+        Assert.False(game.Shows("TesterToggle"));
+        Assert.False(game.Shows("LogToggle"));
+        Assert.True(game.Prefs.HasKey("FirstOpen"));
+    }
+
+    [Fact]
+    [Trait("Category", "Screens")]
+    public void A_tester_gives_stock_moves_within_the_levels_and_reads_the_log()
+    {
+        using var game = StartAsTester();
+
+        foreach (var gift in (string[])["+5 Bulbs", "+1000 Coins", "Previous"])
+            game.Click(gift);
+        Assert.Equal(5, game.Read(() => ProgressManager.Instance.PowerUps[PowerUpsEnum.HINTS]));
+        Assert.Equal((1500, 1), (game.SavedCoins(), game.SavedLevel()));
+
+        Enter(game, "LevelField", "130", "Set Level");
+        Enter(game, "LevelField", "0", "Set Level");
+        Assert.Equal(130, game.SavedLevel());
+        game.Click("Last");
+        game.Click("Next");
+        Assert.Equal(1200, game.SavedLevel());
+
+        game.Click("Ticket Counters");
+        game.WaitForText("Event ends in");
+        game.Picture("tester-panel");
+
+        game.Click("LogToggle");
+        game.Do(() => Logger.LogWarning("A line for the console"));
+        game.WaitForText("A line for the console");
+        game.Picture("tester-log");
+    }
+
+    [Fact]
+    public void Added_hours_outlive_a_restart_and_deleting_the_player_clears_both_sides()
+    {
+        using var game = StartAsTester();
+        Enter(game, "HoursField", "24", "Add Hours");
+        game.Restart();
+        OpenPanel(game);
+        Enter(game, "HoursField", "24", "Add Hours");
+        Enter(game, "HoursField", "e99", "Add Hours");
+        Assert.Equal(2, game.Read(() => (ServerTimeService.Instance.GetCurrentTime(true) - Time.Now).TotalDays));
+
+        game.Click("Next");
+        game.Wait(1);
+        game.Click("Delete Player");
+        game.WaitForText("User Data Deleted Successfully");
+        game.Restart();
+        Assert.Equal(1, game.SavedLevel());
+    }
+
+    private static TestGame StartAsTester()
+    {
+        var game = TestGame.Start(level: 1);
+        game.SetRemote("debug_ids", $"[\"{game.Read(() => Device.Info.DeviceId)}\"]");
+        game.Restart();
+        OpenPanel(game);
+        return game;
+    }
+
+    private static void OpenPanel(TestGame game)
+    {
+        game.WaitForLevels();
+        game.Click("TesterToggle");
+        game.Wait(1);
+    }
+
+    private static void Enter(TestGame game, string field, string text, string button)
+    {
+        game.Click(field);
+        game.Type(text);
+        game.Click(button);
+    }
+}
