@@ -58,6 +58,11 @@ public sealed class BoardTests
         game.Do(() => (StaticData.IsPreviousLevel, StaticData.CurrentLevel) = (true, 2));
         game.OpenLevel();
         Assert.Equal(["ACT", "CAT"], game.Answers);
+        game.Escape();
+        Assert.False(game.Read(() => StaticData.IsPreviousLevel));
+
+        game.Do(() => StaticData.IsPreviousLevel = true);
+        game.OpenLevel();
         game.SolveLevel();
         game.Click("BackButton");
 

@@ -6,7 +6,7 @@ public sealed class LevelPageScreens
     [Theory]
     [InlineData(3)]
     [InlineData(150)]
-    [InlineData(1195)]
+    [InlineData(1200)]
     public void A_level_in_mid_swipe(int level)
     {
         using var game = TestGame.Start(level);
@@ -18,7 +18,6 @@ public sealed class LevelPageScreens
             game.Wait(1);
             game.Swipe(word);
         }
-        game.Wait(0.25f);
         game.Picture($"level-{level}-found");
         game.Wait(3);
 

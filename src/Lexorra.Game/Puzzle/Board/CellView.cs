@@ -29,7 +29,13 @@ public sealed class CellView : Widget
             .Named("LastWordGlow")
             .Sized(Side)
             .Hidden();
-        _image = new Shape(accent) { Radius = Radius, Lip = Theme.SmallLip }
+        _image = new Shape(accent)
+        {
+            Radius = Radius,
+            Lip = Theme.SmallLip,
+            BorderWidth = 4,
+            BorderColor = accent.Lighter(0.4f),
+        }
             .Sized(Side)
             .Add(letterText)
             .Hidden();
@@ -51,7 +57,7 @@ public sealed class CellView : Widget
     {
         var tile = _image.Node;
         tile.KillTweens();
-        tile.SortingOrder = Layers.LevelPage + 1;
+        tile.SortingOrder = Layers.Hud + 1;
         tile.WorldPosition = _preview.PositionOfLetter(placeInWord);
         tile.Scale = new Vector2(WordPreviewBanner.LetterSize / LetterSize) / Node.CanvasScale;
         tile.ScaleTo(1, seconds).Ease(Ease.OutBack);

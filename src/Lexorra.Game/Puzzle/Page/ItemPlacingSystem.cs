@@ -6,8 +6,6 @@ public static class ItemPlacingSystem
     /// <summary>Raised also when the player then turns out to be held in the level.</summary>
     public static event Action? BackButtonClickEvent;
 
-    public static void InvokeBackButtonClickEvent() => BackButtonClickEvent.Raise();
-
     /// <summary>The level page's back button.</summary>
     public static void GoToHomeScreen()
     {
@@ -30,7 +28,7 @@ public static class ItemPlacingSystem
     {
         if (FireFlyMovement.isFireflyAnimationPlaying)
             return false;
-        InvokeBackButtonClickEvent();
+        BackButtonClickEvent.Raise();
         if (heldByPopup || StaticData.IsInteracting)
             return false;
         StaticData.BackButtonUsedToMoveToHome = true;

@@ -7,7 +7,7 @@ internal static class LevelPageLayout
     private const float StripY = -176;
     private const float BoardTop = 232;
     private const float BoardBottom = 796;
-    private const float StreakY = -60;
+    private const float StreakY = -84;
     private const float PreviewY = -100;
     private const float TrayY = -420;
     private const float BannerHeight = 100;

@@ -11,6 +11,8 @@ public sealed class WordPreviewBanner(Group _bannerFader, Node _bannerLayer, Sha
     private const float RestingScale = 1.2f;
     private const float LetterWidth = 30;
 
+    private Tween? _fadeOut;
+
     /// <summary>Where in the world the word stands.</summary>
     public Vector2 PreviewTextPosition => _text.Node.WorldPosition;
 
@@ -22,7 +24,7 @@ public sealed class WordPreviewBanner(Group _bannerFader, Node _bannerLayer, Sha
 
     public void ShowTextPreview()
     {
-        _bannerFader.KillTweens();
+        _fadeOut?.Kill();
         if (_bannerFader.Alpha == 1)
             return;
         _bannerFader.Alpha = 1;
@@ -38,7 +40,11 @@ public sealed class WordPreviewBanner(Group _bannerFader, Node _bannerLayer, Sha
     }
 
     /// <summary>Fades the word out.</summary>
-    public void ShowPreview() => _bannerFader.FadeTo(0, 0.5f).Ease(Ease.InQuad);
+    public void ShowPreview()
+    {
+        _fadeOut?.Kill();
+        _fadeOut = _bannerFader.FadeTo(0, 0.5f).Ease(Ease.OutSine);
+    }
 
     /// <summary>Greys the word, shakes it and fades it out.</summary>
     public void Refuse()
@@ -50,7 +56,7 @@ public sealed class WordPreviewBanner(Group _bannerFader, Node _bannerLayer, Sha
 
     protected override void OnEnable()
     {
-        _bannerFader.KillTweens();
+        _fadeOut?.Kill();
         _bannerFader.Alpha = 0;
     }
 }

@@ -71,12 +71,11 @@ public sealed partial class UiManager
     private void BackOnLevelOrMap()
     {
         if (IsPageCovered)
-        {
             ClosePopup();
-            return;
-        }
-        ItemPlacingSystem.InvokeBackButtonClickEvent();
-        PageSwitcher.Instance.OpenPage(PageName.HomePage);
+        else if (CurrentPage == PageName.MapPage)
+            PageSwitcher.Instance.OpenPage(PageName.HomePage);
+        else
+            ItemPlacingSystem.GoToHomeScreen();
     }
 
     private void BackOnCalendar()
