@@ -66,8 +66,7 @@ internal sealed class LevelCompleteLayout
             ButtonHolder,
             Slots.MiniLeaderboard,
             Wings,
-            Confetti,
-            Slots.BannerAd
+            Confetti
         );
         Country = CountryCompletionLayout.Build(coinBar.WalletIcon);
     }
@@ -118,7 +117,6 @@ internal sealed class LevelCompleteLayout
             RewardButton = new Node("RewardButtonSlot").Sized(480, 96).At(0, -425),
             MiniLeaderboard = new Node("MiniLeaderboardSlot").Sized(Theme.ContentWidth, 320).At(0, -338),
             BookOfWisdom = new Node("BookOfWisdomSlot").Stretched(),
-            BannerAd = new Node("BannerAdSlot").Band(Anchor.Bottom, BannerHeight),
         };
 
     /// <summary>The home button stands in for the play button, or above it when both are offered.</summary>

@@ -17,7 +17,4 @@ public enum LevelCompleteSlot
 
     /// <summary>The middle of the screen, shown before the celebration starts.</summary>
     BookOfWisdom,
-
-    /// <summary>The strip along the bottom edge.</summary>
-    BannerAd,
 }

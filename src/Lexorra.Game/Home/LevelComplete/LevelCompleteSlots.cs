@@ -7,7 +7,6 @@ public sealed class LevelCompleteSlots : OrderedSlots<LevelCompleteSlot>
     public required IElement RewardButton { get; init; }
     public required IElement MiniLeaderboard { get; init; }
     public required IElement BookOfWisdom { get; init; }
-    public required IElement BannerAd { get; init; }
 
     protected override IElement HolderOf(LevelCompleteSlot slot) =>
         slot switch
@@ -15,7 +14,6 @@ public sealed class LevelCompleteSlots : OrderedSlots<LevelCompleteSlot>
             LevelCompleteSlot.RewardButton => RewardButton,
             LevelCompleteSlot.MiniLeaderboard => MiniLeaderboard,
             LevelCompleteSlot.BookOfWisdom => BookOfWisdom,
-            LevelCompleteSlot.BannerAd => BannerAd,
             _ => IconRow,
         };
 }
