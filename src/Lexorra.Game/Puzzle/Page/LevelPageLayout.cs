@@ -1,6 +1,6 @@
 namespace Corvantis.Lexorra.Puzzle;
 
-/// <summary>Builds the level page. From the top: header, event strip, board, word preview, tray between two rails, banner.</summary>
+/// <summary>Builds the level page. From the top: header, event strip, board, word preview, tray between two rails.</summary>
 internal static class LevelPageLayout
 {
     private const float HeaderY = -Theme.TopBarHeight / 2;
@@ -9,8 +9,9 @@ internal static class LevelPageLayout
     private const float BoardBottom = 796;
     private const float StreakY = -84;
     private const float PreviewY = -100;
+
+    // Leaves the bottom hundred units to the banner ad.
     private const float TrayY = -420;
-    private const float BannerHeight = 100;
 
     private const float TitleWidth = 208;
     private const float CoinBarRoom = 288;
@@ -52,7 +53,6 @@ internal static class LevelPageLayout
             streaks,
             experience,
             new LevelGainedStats(experience, trayEffects, streaks),
-            slots.BannerAd.Band(Anchor.Bottom, BannerHeight),
             slots.Effects,
             slots.LevelComplete,
             slots.Back.At(Anchor.TopLeft, Theme.Margin + Theme.RoundButtonSize / 2, HeaderY)

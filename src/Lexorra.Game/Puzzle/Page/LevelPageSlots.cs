@@ -22,9 +22,6 @@ internal sealed class LevelPageSlots : Component
     public Node Lens { get; } = Slot(nameof(Lens));
     public Node Glider { get; } = Slot(nameof(Glider));
 
-    /// <summary>The strip along the bottom that nothing else uses.</summary>
-    public Node BannerAd { get; } = Slot(nameof(BannerAd));
-
     /// <summary>The whole page, for what flies over it or dims it.</summary>
     public Node Effects { get; } = Slot(nameof(Effects)).Stretched();
 
