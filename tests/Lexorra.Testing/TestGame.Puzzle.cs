@@ -81,7 +81,7 @@ public sealed partial class TestGame
     {
         WaitForTray();
         foreach (var word in Answers.Except(FoundWords))
-            Swipe(word);
+            SwipePastWordOfTheDay(word);
         WaitUntil(() => Read(() => StaticData.IsLevelComplete));
     }
 

@@ -27,6 +27,7 @@ public class TesterTests
 
         Enter(game, "LevelField", "130", "Set Level");
         Enter(game, "LevelField", "0", "Set Level");
+        Enter(game, "LevelField", "1201", "Set Level");
         Assert.Equal(130, game.SavedLevel());
         game.Click("Last");
         game.Click("Next");
@@ -50,7 +51,7 @@ public class TesterTests
         game.Restart();
         OpenPanel(game);
         Enter(game, "HoursField", "24", "Add Hours");
-        Enter(game, "HoursField", "e99", "Add Hours");
+        Enter(game, "HoursField", "1e99", "Add Hours");
         Assert.Equal(2, game.Read(() => (ServerTimeService.Instance.GetCurrentTime(true) - Time.Now).TotalDays));
 
         game.Click("Next");
@@ -79,6 +80,7 @@ public class TesterTests
 
     private static void Enter(TestGame game, string field, string text, string button)
     {
+        game.Do(() => Scene.FindByName(field)!.Get<TextField>()!.Text = "");
         game.Click(field);
         game.Type(text);
         game.Click(button);

@@ -63,6 +63,21 @@ public class MeaningsTests
         );
     }
 
+    [Fact]
+    public void A_listed_bonus_word_opens_its_meaning()
+    {
+        using var game = TestGame.Start(level: 6);
+        game.OpenLevel();
+        game.Swipe("DOG");
+        game.Swipe("LOG");
+        game.Click("BonusButton");
+        game.Click("1. LOG");
+        game.WaitForText("1. (noun)");
+
+        Assert.Equal("LOG", OpenWord(game));
+        Assert.False(game.Shows("PreviousWordButton") || game.Shows("NextWordButton"));
+    }
+
     [Theory]
     [InlineData("""["ZZZ"]""", "1.0.3")]
     [InlineData("""{"not":"a list"}""", null)]

@@ -55,6 +55,32 @@ public class WordOfDayTests
         Assert.False(game.Shows("BookOfWisdom"));
         Assert.Single(game.Events("LvlCo"));
         game.Picture("word-of-day-level-complete");
+
+        game.Click("LevelComplete/DictionaryButton");
+        game.WaitForText(Meaning);
+        game.Escape();
+        game.Click("NextLevelButton");
+        game.WaitForTray();
+        game.Click("DictionaryButton");
+        game.WaitForText(Hidden);
+        Assert.False(game.Prefs.HasKey("Revealed_Letters"));
+    }
+
+    [Fact]
+    public void A_hinted_special_cell_gives_its_letter_only_once()
+    {
+        using var game = StartWithLettersIn("GOLD", 0, 1);
+        game.OpenLevel();
+        var letters = new List<string>();
+        game.Do(() =>
+        {
+            GameEvents.OnLetterRevealForWordOfTheDay += letters.Add;
+            WordsContainer.Instance.GetWords()[^1].LetterCells[1].ShowHint();
+        });
+        game.Swipe("GOLD");
+        game.Wait(1);
+
+        Assert.Equal(["O", "G"], letters);
     }
 
     [Fact]

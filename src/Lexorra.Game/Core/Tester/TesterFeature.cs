@@ -11,7 +11,7 @@ internal static class TesterFeature
             return;
         var counters = Kit.Text("", Theme.SmallText, Theme.White).Aligned(Anchor.Left);
         var view = new TicketCounterView(counters);
-        var card = Kit.Card(Kit.Column(counters), Theme.Glass).Docked(Anchor.Top, 0, -Theme.TopBarHeight);
+        var card = Kit.Card(Kit.Column(counters), Theme.Glass).Docked(Anchor.BottomLeft);
         scene.Toasts.Add(card.With(view).Hidden());
         scene.Ui.ticketCounterView = view;
     }

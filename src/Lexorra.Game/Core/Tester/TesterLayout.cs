@@ -50,7 +50,7 @@ internal static class TesterLayout
         panel.Docked(Anchor.Left).Node.Scale = new Vector2(-1, 1);
         panel.With(new HitArea());
 
-        var toggle = Tab("TesterToggle", Art.GearGlyph, y: 0);
+        var toggle = Tab("TesterToggle", Art.GearGlyph, x: -Theme.RoundButtonSize);
         toggle.Changed += tester.OnToggleValueChanged;
         return tester.Named("TesterPanel").Stretched().Add(panel, toggle);
     }
@@ -62,7 +62,7 @@ internal static class TesterLayout
             .Docked(Anchor.TopRight, -Theme.SmallGap, -Theme.Gap);
         var window = Kit.Panel(Theme.Ink, 0).Blocking().Stretched().Add(lines, clear).Hidden();
         var console = new LogConsole(window.Node, lines, LogLine);
-        var toggle = Tab("LogToggle", Art.InfoGlyph, y: -Theme.RoundButtonSize);
+        var toggle = Tab("LogToggle", Art.InfoGlyph, x: 0);
         toggle.Changed += console.Show;
         clear.Clicked += console.Clear;
         return console.Named("LogConsole").Stretched().Add(window, toggle);
@@ -77,15 +77,15 @@ internal static class TesterLayout
             _ => Theme.Alert,
         };
         var line = Kit.Text(entry.Message, Theme.SmallText, color).Aligned(Anchor.Left);
-        line.RichText = false;
+        line.MinFontSize = line.FontSize;
         return line;
     }
 
-    private static Toggle Tab(string name, Picture glyph, float y) =>
+    private static Toggle Tab(string name, Picture glyph, float x) =>
         new Toggle()
             .Named(name)
             .Sized(Theme.MinHitSize)
-            .Docked(Anchor.Right, 0, y)
+            .Docked(Anchor.BottomRight, x)
             .With(Kit.Panel(Theme.Title, Theme.SmallRadius))
             .Add(Kit.Glyph(glyph, Theme.LargeGap));
 
