@@ -32,6 +32,7 @@ internal static class MainScene
         // Daily features
 
         // Live events
+        QuestsFeature.Install(scene);
 
         // Shop and ads
         AdsFeature.Install(scene);

@@ -57,6 +57,12 @@ public sealed partial class PlayerData
     public void UpdateMilestoneTimerStartDate(DateTime date) =>
         MilestoneTimerStartDate = StoreJson(MILESTONE_TIMER_START_KEY, date);
 
+    public void ClearMilestoneTimerStartDate()
+    {
+        MilestoneTimerStartDate = null;
+        Prefs.DeleteKey(MILESTONE_TIMER_START_KEY);
+    }
+
     private void LoadEvents()
     {
         IsLeaderboardIntroduced = Prefs.GetFlag(IS_LEADERBOARD_INTRODUCED_KEY);

@@ -81,6 +81,7 @@ public sealed partial class GameManager : ComponentSingleton<GameManager>
         ServerTimeService.Instance.Init();
         TimerService.Instance.Init();
         NotificationService.Instance.Init();
+        QuestCenterService.Instance.Init();
         OnServicesInitiatedComplete.Raise();
         CloudServicesManager.Log("InitServices call completed");
     }

@@ -41,7 +41,7 @@ internal static class TesterLayout
             ),
             Line(hours, Cheat("Add Hours", tester.OnAddHourButtonTap)),
             task,
-            Line(amount),
+            Line(amount, Cheat("Advance Quest", tester.OnQuestTaskAmountButtonTapped)),
             Line(Kit.Paragraph("Ads"), ads, Cheat("Ticket Counters", tester.OnToggleTicketCounterTap)),
             Line(Risky("Clear Device", TesterUtil.ClearSavedData), Risky("Delete Player", tester.ResetGameData)),
             Line(BuildLabel(), Cheat("Remove Panel", tester.DestroyThis)),

@@ -62,6 +62,12 @@ public sealed class TesterUtil : ComponentSingleton<TesterUtil>
         Device.Prefs.SetString(PlayerPrefKeys.TIME_ADDITION_KEY, fakeTime.ToJson());
     }
 
+    public void OnQuestTaskAmountButtonTapped()
+    {
+        if (int.TryParse(questAmountInput.Text, out var amount))
+            QuestTracker.InvokeUpdateTracker(questTasksDropdown.SelectedText.FromJson<QuestTaskEnum>(), amount);
+    }
+
     public void ResetGameData() =>
         WebRequestHandler.PostJson(
             ApiVariables.DELETE_API,

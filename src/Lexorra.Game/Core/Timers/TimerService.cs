@@ -62,7 +62,7 @@ public sealed partial class TimerService : BaseSingleton<TimerService>
 
     public bool DoesTimerCallbackExist(TimerTypeEnum type) => timerFinishedCallbacks.ContainsKey(type);
 
-    /// <summary>The end time to save: exact for the two short timers, the start of its day for all others.</summary>
+    /// <summary>The end time to save: exact for the two short timers and the quests', the start of its day for all others.</summary>
     internal static DateTime GetTargetTime(TimerTypeEnum type, DateTime now, double hours)
     {
         var target = now.AddHours(hours);
@@ -70,8 +70,13 @@ public sealed partial class TimerService : BaseSingleton<TimerService>
             return target;
 
         // "Hours until midnight" can land a hair short of it, and the cut would then lose a whole day.
-        return target.AddSeconds(0.5).Date;
+        target = target.AddSeconds(0.5);
+        return IsQuestTimer(type) ? target.AddTicks(-(target.Ticks % TimeSpan.TicksPerSecond)) : target.Date;
     }
+
+    // Their end can be set to any hour, and is kept by the clock, also through a pause.
+    private static bool IsQuestTimer(TimerTypeEnum type) =>
+        type is TimerTypeEnum.QUEST_CENTER or TimerTypeEnum.MILESTONE_RESET;
 
     private static DateTime Now(bool isLocalTimeDependent) =>
         ServerTimeService.Instance.GetCurrentTime(isLocalTimeDependent);
@@ -136,14 +141,25 @@ public sealed partial class TimerService : BaseSingleton<TimerService>
         // Callbacks add and remove timers, so every timer is counted down before the first of them runs.
         var running = currentRunningTimers.Keys.ToList();
         foreach (var type in running)
-            currentRunningTimers[type] -= TimeSpan.FromMilliseconds(milliseconds);
+            currentRunningTimers[type] = IsQuestTimer(type)
+                ? LeftByClock(type)
+                : currentRunningTimers[type] - TimeSpan.FromMilliseconds(milliseconds);
         foreach (var type in running.Where(IsExpired))
             ExecuteTimerFinishCallback(type);
         OnTimersUpdated.Raise();
     }
 
+    // Counted ticks can run a moment ahead of the clock.
     private bool IsExpired(TimerTypeEnum type) =>
-        currentRunningTimers.TryGetValue(type, out var left) && left <= TimeSpan.Zero;
+        currentRunningTimers.TryGetValue(type, out var left)
+        && left <= TimeSpan.Zero
+        && LeftByClock(type) <= TimeSpan.Zero;
+
+    private TimeSpan LeftByClock(TimerTypeEnum type) =>
+        activeTimersList.Find(timer => timer.TimerType == type)
+            is { TargetTime: { } target, IsLocalTimeDependent: { } isLocal }
+            ? target - Now(isLocal)
+            : TimeSpan.Zero;
 
     private void ExecuteTimerFinishCallback(TimerTypeEnum type)
     {

@@ -32,6 +32,7 @@ public sealed partial class LevelCompletePopup
         ShowPanel();
         UiManager.Instance.UpdateViewTo(PageName.PseudoHomePage);
         Later(1, ShowInterstitial);
+        QuestTracker.Report(QuestTaskEnum.ReachLevel, LevelManager.Instance.GetLevelNumber());
         _view.SkipButton.SetActive(
             GameManager.Instance.CanShowSkip && !IsCountryComplete && !(_isGranted && IsLastLevel)
         );
@@ -131,6 +132,7 @@ public sealed partial class LevelCompletePopup
 
     private void OnCountryBarFull()
     {
+        QuestTracker.Report(QuestTaskEnum.CompleteCountry);
         if (_view.Country.NextCountry is { } next)
             _view.CountryCard.ShowNext(
                 next.CountryName,

@@ -29,6 +29,7 @@ public sealed partial class LevelCompletePopup
         _rewardButton.ShowButton();
         Progress.UpdateCoins(_currencyToGive, "puzzle_clear", push: false);
         Progress.UpdateExperience(StaticData.LevelGainedExperience, push: false);
+        QuestTracker.Report(QuestTaskEnum.CollectExperience, StaticData.LevelGainedExperience);
         if (PlaceInCountry == numOfLevels)
             GrantCountry();
         Device.Prefs.SetInt(PlayerPrefKeys.LEVEL_COMPLETED_KEY, _currentLevel + 1);
@@ -50,6 +51,7 @@ public sealed partial class LevelCompletePopup
     {
         if (Progress.userProfileData is null)
             Progress.GetUserProfileData();
+        QuestTracker.Report(QuestTaskEnum.CompleteLevels);
     }
 
     private void TrackClear(int playedLevel)

@@ -118,6 +118,8 @@ public sealed partial class LevelCompletePopup : Component
             bookOfWisdom.Show(then: InvokeLevelComplete);
         else
             Later(1, InvokeLevelComplete);
+        if (!StaticData.IsIncorrectWordMade)
+            QuestTracker.Report(QuestTaskEnum.PerfectLevelComplete);
         StaticData.IsIncorrectWordMade = false;
         TrackClear(playedLevel);
     }

@@ -26,11 +26,13 @@ public sealed partial class MainMenu(
         GameEvents.OnEnqueuePendingTutorial += EnqueueTutorial;
         GameEvents.OnDailyRewardClaimBtnClick += OnPlayButtonTapped;
         GameEvents.OnBackToHomeFromLevel += ShowPendingTutorialIfAvailable;
+        QuestNavigationController.OnOpenPuzzleScreen += OnPlayLevel;
 
         CountView(PageName.HomePage, PlayerPrefKeys.HOME_SCREEN_VIEW_COUNT);
         StaticData.IsLevelComplete = false;
         OnMaxLevelReached();
         UpdateButtonLevelNumber();
+        UpdateQuestsTab();
         CheckSocialFeatures();
         MainMenuOpened();
     }
@@ -57,6 +59,7 @@ public sealed partial class MainMenu(
         GameEvents.OnEnqueuePendingTutorial -= EnqueueTutorial;
         GameEvents.OnDailyRewardClaimBtnClick -= OnPlayButtonTapped;
         GameEvents.OnBackToHomeFromLevel -= ShowPendingTutorialIfAvailable;
+        QuestNavigationController.OnOpenPuzzleScreen -= OnPlayLevel;
         RestPlayButton();
     }
 

@@ -31,11 +31,13 @@ public sealed class BubbleAdButton(Button _btn, string buttonName = "Rewarded Ad
     {
         _btn.Clicked += OnButtonTap;
         GameEvents.OnRewardedAdCloseBtnClick += OnAdClosed;
+        QuestNavigationController.OnWatchAds += OnButtonTap;
     }
 
     protected override void OnDisable()
     {
         _btn.Clicked -= OnButtonTap;
         GameEvents.OnRewardedAdCloseBtnClick -= OnAdClosed;
+        QuestNavigationController.OnWatchAds -= OnButtonTap;
     }
 }

@@ -47,6 +47,7 @@ public sealed partial class AdManager
             request.Callback();
         else
             PayLadderStep(request);
+        QuestTracker.Report(QuestTaskEnum.WatchRewardedVideo);
     }
 
     private static bool IsPastFirstUseGate(RewardedAdButtonRequisite rules) =>

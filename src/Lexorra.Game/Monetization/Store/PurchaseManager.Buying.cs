@@ -55,6 +55,7 @@ public sealed partial class PurchaseManager
         Logger.Log("PurchaseProcessingResult Purchase done for product id: " + product.Id);
         UiManager.Instance?.HideLoadingCircle();
 
+        QuestTracker.Report(QuestTaskEnum.PurchaseIAP);
         GameEvents.InvokeOnRewardedForPurchaseCompletion(product.Id);
         order.Completed.Raise(product.Id);
         OnBuyingComplete.Raise(product.Id);

@@ -33,6 +33,7 @@ public sealed partial class Words(WordsContainer board, WordsRuntimeSet _wordRun
     {
         LetterCells.ForEach(cell => cell.isShown = true);
         StartRoutine(FlyIn());
+        CheckWordLength();
     }
 
     /// <summary>Makes the row found if that was its last hidden cell.</summary>
@@ -84,5 +85,18 @@ public sealed partial class Words(WordsContainer board, WordsRuntimeSet _wordRun
             return;
         board.OnLetterReveal(LetterCells.IndexOf(letter), answer);
         letter.CollectSpecialLetter();
+    }
+
+    private void CheckWordLength()
+    {
+        QuestTaskEnum? task = answer.Length switch
+        {
+            3 => QuestTaskEnum.Make3LetterWord,
+            4 => QuestTaskEnum.Make4LetterWord,
+            5 => QuestTaskEnum.Make5LetterWord,
+            _ => null,
+        };
+        if (task is not null)
+            QuestTracker.Report(task.Value);
     }
 }

@@ -66,6 +66,8 @@ public sealed partial class BonusWordsHandler(
     private bool Collect(string word, bool isInBar, bool isKnownInLevel)
     {
         GameManager.Instance.SendWordEventData(isInBar ? "r_clear" : "w_clear", "bonus", word);
+        if (!isKnownInLevel && !(isInBar && LevelManager.IsDailyChallenge))
+            QuestTracker.Report(QuestTaskEnum.CreateBonusWord);
         if (isInBar || isKnownInLevel)
             return false;
         ProgressManager.Instance.UpdateBonusWords(word, push: true);

@@ -32,6 +32,7 @@ public sealed partial class LevelManager : ComponentSingleton<LevelManager>
         ResetLetterRevealCounters();
         isPlayingLevel = true;
         TrackLevelPlay();
+        QuestCenterService.Instance.PrepareForPlay("level manager");
     }
 
     public void LoadDailyChallenge()

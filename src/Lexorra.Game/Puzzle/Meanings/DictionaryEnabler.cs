@@ -41,6 +41,7 @@ public sealed class DictionaryEnabler(Node m_popup, Node dict_without_wod_popup,
                 : isWordTapped ? "Word Tapped in Grid"
                 : "Dictionary Button Tapped"
         );
+        QuestTracker.Report(QuestTaskEnum.OpenDictionary);
         return true;
     }
 

@@ -65,6 +65,7 @@ public sealed partial class PowerUpsSystem(LensDimmer _userChoiseBlurBG, Node gl
         else
             UiManager.Instance.CurrentCurrencyView.CurrentCoinCollection.UpdateCoinText(-powerUp.Price, powerUp.Name);
         ProgressManager.Instance.PowerupUsed(powerUp.Kind);
+        QuestTracker.Report(powerUp.Task);
         UiManager.Instance.UpdatePowerUpText(powerUp.Kind);
         AudioManager.Instance.PlaySound(sound);
     }

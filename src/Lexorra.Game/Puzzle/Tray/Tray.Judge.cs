@@ -71,6 +71,8 @@ public sealed partial class Tray
         GameManager.Instance.SendWordEventData(isRepeat ? "r_clear" : "w_clear", "grid", answer);
         _wordContainer.SetAnswerShown(answer);
         _wordContainer.SaveWordState(answer);
+        if (!isRepeat)
+            QuestTracker.Report(QuestTaskEnum.MakeCorrectWords);
     }
 
     private bool TryAcceptBonusWord(string word)

@@ -64,6 +64,7 @@ public sealed class NotificationPermissionInvoker(IElement notifPermissionUI)
         Log.Info("Permission granted: " + NotificationPermission.Name);
         if (!IsRewardPaid)
             Reward = RewardState.Pending;
+        QuestCenterService.Instance.RemoveQuestIfNeeded();
     }
 
     private static void OnDenied()

@@ -40,6 +40,7 @@ public sealed class RewardManager(
     {
         const string name = "Quest Center Milestone Reward";
         ClaimMilestone(rewardVO, "quest_center_milestone_reward", name, source: name);
+        QuestPopupView.Instance.UpdateCoinTextInQuestCenter();
     }
 
     public void DailyChallengeRewardToCoinBar(RewardVO rewardVO) =>

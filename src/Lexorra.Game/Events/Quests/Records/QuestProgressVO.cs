@@ -33,6 +33,10 @@ public sealed class QuestProgressVO
     [JsonProperty("progression_times")]
     public int ProgressionTimes { get; set; }
 
+    /// <summary>How many times its reward can be claimed now.</summary>
+    [JsonIgnore]
+    public int PendingClaims => Completed && !RewardClaimed ? 1 : Math.Max(0, ProgressionTimes - RewardClaimCount);
+
     public override string ToString() =>
         $"Quest ID : {Id} |\nQuest Category : {Category} |\nQuest Task : {Task} |\nQuest Progress : {Progress} |\n"
         + $"Is Quest Completed : {Completed} |\nIs Quest Reward Claimed : {RewardClaimed} \n";

@@ -1,0 +1,109 @@
+namespace Corvantis.Lexorra.Events;
+
+/// <summary>One quest's row. What it shows follows from the quest's saved state.</summary>
+public sealed class QuestItemView(
+    QuestProgressVO quest,
+    Label questDescriptionText,
+    ProgressBar progressTrackerSlider,
+    TextButton claimRewardButton,
+    Pill claimCount,
+    TextButton _redirectToTaskButton,
+    Node lockedQuest,
+    Label lockedQuestText,
+    Node claimedReward
+) : Component
+{
+    private const float progressAnimationDuration = 0.5f;
+
+    // Experience comes in lumps that can pass two targets at once, so its row asks for a second look.
+    private const int ExperienceQuestId = 7;
+
+    private Tween? _progressTween;
+
+    public int QuestId => quest.Id;
+
+    private static QuestCenterService Quests => QuestCenterService.Instance;
+    private QuestVO Entry => Quests.GetQuestVo(quest);
+    private QuestRedirectScreen Redirect => Entry.Redirect ?? quest.Redirect;
+    private Slider Bar => progressTrackerSlider.Slider;
+    private bool IsBarFull => Bar.Value >= Bar.Max;
+
+    /// <summary>Shows the quest with its current target.</summary>
+    public void SetupQuest()
+    {
+        Logger.Log("[QUEST] quest id" + quest.Id);
+        questDescriptionText.Text = Quests.GetQuestDescription(quest);
+        _redirectToTaskButton.Text = QuestCenterService.GetRedirectButtonCTA(Redirect);
+        Bar.Max = Math.Max(Quests.GetQuestTarget(quest), 1);
+        ShowLook();
+        UpdateQuestProgress(canAnimate: false);
+    }
+
+    public void UpdateQuestProgress(bool canAnimate)
+    {
+        var shown = ShowProgress(quest.Progress, canAnimate);
+        if (!canAnimate && quest.Id == ExperienceQuestId && shown >= Bar.Max && quest.ProgressionTimes < QuestVO.Steps)
+            QuestTracker.InvokeUpdateTracker(QuestTaskEnum.CollectExperience, 0);
+    }
+
+    /// <summary>Announces a newly reached target and fills the bar.</summary>
+    public void UnlockReward()
+    {
+        if (!IsBarFull)
+            TriggerInAppNotif();
+        ShowProgress((int)Bar.Max, canAnimate: false);
+    }
+
+    /// <summary>Locked, in progress, claimable or claimed.</summary>
+    public void ShowLook()
+    {
+        var lockLevel = Quests.GetQuestRequiredLevel(quest);
+        var isClaimable = quest.PendingClaims > 0;
+        var isOpen = !isClaimable && !quest.RewardClaimed;
+        var isLocked = isOpen && ProgressManager.Instance.CurrentLevelId < lockLevel;
+
+        lockedQuest.SetActive(isLocked);
+        lockedQuestText.SetActive(isLocked);
+        lockedQuestText.Text = $"Unlocks at Level {lockLevel}";
+        progressTrackerSlider.SetActive(!isLocked);
+        _redirectToTaskButton.SetActive(isOpen && !isLocked && _redirectToTaskButton.Text != "");
+        claimRewardButton.SetActive(isClaimable);
+        claimCount.SetActive(Entry.HasSteps);
+        claimCount.Text = $"{quest.PendingClaims}";
+        claimedReward.SetActive(quest.RewardClaimed);
+    }
+
+    protected override void OnWake()
+    {
+        claimRewardButton.Clicked += OnClaimButtonTapped;
+        _redirectToTaskButton.Clicked += () => QuestNavigationController.HandleRedirect(Redirect);
+    }
+
+    private int ShowProgress(int progress, bool canAnimate)
+    {
+        var shown = Math.Min(progress, (int)Bar.Max);
+        progressTrackerSlider.Label.Text = $"{shown}/{(int)Bar.Max}";
+        _progressTween?.Kill();
+        if (canAnimate)
+            _progressTween = Bar.ValueTo(shown, progressAnimationDuration);
+        else
+            Bar.Value = shown;
+        return shown;
+    }
+
+    private void TriggerInAppNotif() =>
+        QuestInAppNotificationPopupController.InvokeOnRewardUnlocked(
+            questDescriptionText.Text,
+            $"{Entry.Reward.Amount}",
+            QuestIcons.GetTaskIcon(quest.Task),
+            quest.Category == QuestCategoryEnum.DAILY ? NotificationType.Daily : NotificationType.Achievement
+        );
+
+    private void OnClaimButtonTapped()
+    {
+        var isForNotifications = Redirect == QuestRedirectScreen.ENABLENOTIFICATION;
+        Quests.ClaimQuestReward(quest.Id, QuestPopupView.Instance.UpdateCoinTextInQuestCenter);
+        if (isForNotifications && !Device.Prefs.HasKey(PlayerPrefKeys.NOTIFICATION_REWARD_GRANTED))
+            Device.Prefs.SetInt(PlayerPrefKeys.NOTIFICATION_REWARD_GRANTED, 1);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Corvantis.Lexorra.Events;
+
+/// <summary>A milestone's gift: a heading, the places of its rewards, the opening box and the claim button.</summary>
+internal static class MilestoneBoxLayout
+{
+    private static readonly RewardType[] CardTypes =
+    [
+        RewardType.Coin,
+        RewardType.Bulb,
+        RewardType.Lens,
+        RewardType.Glider,
+    ];
+
+    public static MilestoneRewardPopupView Build(IElement wallet)
+    {
+        var cards = CardTypes.ToDictionary(type => type, type => new MilestoneCard(type));
+        var places = Kit.Row(cards.Values.Select(card => new Node("Place").Sized(MilestoneCard.Size).Add(card)))
+            .At(0, 260);
+        var header = Kit.Ribbon("", Theme.Amber).At(0, 480);
+        var gift = EffectLayouts.MilestoneBox(440).At(0, -90);
+        var confetti = Kit.Confetti().At(0, -90);
+        var claim = Kit.PrimaryButton("Claim").At(0, -440);
+        var container = new Node("Gift").Add(Kit.Sunburst(760).At(0, -90), gift, confetti, header, places, claim);
+
+        var panel = Kit.BareButton("PanelButton").Stretched();
+        panel.Node.Get<ExtendedButton>()!.m_CanAnimate = false;
+        return new MilestoneRewardPopupView(
+            cards,
+            container,
+            gift.Node,
+            confetti.Node,
+            header.Label,
+            claim,
+            panel,
+            wallet
+        )
+            .Named("MilestoneBoxPopup")
+            .Stretched()
+            .With(new BackKeyCatcher())
+            .Add(Kit.Backdrop(), Kit.Backdrop(), panel, container)
+            .Hidden();
+    }
+}

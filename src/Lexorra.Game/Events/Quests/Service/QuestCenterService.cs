@@ -1,0 +1,114 @@
+namespace Corvantis.Lexorra.Events;
+
+/// <summary>Hands out the quests, turns reports into progress, pays the rewards and keeps the milestones.</summary>
+public sealed partial class QuestCenterService : BaseSingleton<QuestCenterService>
+{
+    private const int DefaultIntroLevel = 13;
+
+    private QuestDataVO? questData;
+
+    public static event Action? QuestsUpdated;
+    public static event Action? OnMilestoneUpdated;
+    public static event Action? OnFirstQuestComplete;
+
+    /// <summary>Null while the centre is off.</summary>
+    public QuestInventoryVO? questInventory { get; private set; }
+
+    public int QuestIntroLevel => questData?.IntroLevel ?? DefaultIntroLevel;
+
+    /// <summary>The centre runs and the player has come far enough for it.</summary>
+    public bool IsAvailable => questInventory is not null && CurrentLevel >= QuestIntroLevel;
+
+    public List<QuestProgressVO> activeQuestsList => questInventory?.QuestList ?? [];
+
+    private static int CurrentLevel => ProgressManager.Instance.CurrentLevelId;
+    private static PlayerData PlayerData => GameManager.Instance.PlayerData;
+
+    // For the steps that are reached only while the centre runs.
+    private QuestDataVO Config => questData!;
+    private QuestInventoryVO Inventory => questInventory!;
+
+    public void Init()
+    {
+        Initialize();
+        ProgressManager.OnDataInitComplete += InitiateQuestSetup;
+        QuestTracker.UpdateTracker += UpdateQuests;
+    }
+
+    public IEnumerable<QuestProgressVO> ActiveQuests(QuestCategoryEnum category) =>
+        activeQuestsList.Where(quest => quest.Category == category);
+
+    /// <summary>The entry of an active quest. Quests that have lost theirs are replaced at start-up.</summary>
+    public QuestVO GetQuestVo(QuestProgressVO quest) => FindEntry(quest)!;
+
+    public int GetQuestTarget(QuestProgressVO quest) => GetQuestVo(quest).TargetAfter(quest.ProgressionTimes);
+
+    public int GetQuestRequiredLevel(QuestProgressVO quest) => GetQuestVo(quest).RequiredLevel ?? 0;
+
+    public string GetQuestDescription(QuestProgressVO quest) =>
+        GetQuestVo(quest).Description?.Replace("{0}", $"{GetQuestTarget(quest)}") ?? "No description";
+
+    public bool CanShowClaimIndicator() => activeQuestsList.Exists(quest => quest.PendingClaims > 0);
+
+    public bool AreAllDailyQuestsCompleted() => ActiveQuests(QuestCategoryEnum.DAILY).All(quest => quest.RewardClaimed);
+
+    private static QuestDataVO? ReadQuestData()
+    {
+        var text = RemoteService.Instance.GetValue(ConfigVariables.QUEST_DATA);
+        try
+        {
+            var record = text.FromJson<QuestDataVO>();
+            Logger.Log(text);
+            return record;
+        }
+        catch (JsonException error)
+        {
+            var message = ErrorReport.Quoting("::Unable to Parse Quest Data::", text) + error.Message;
+            Logger.Log($"<color=red> {message} </color>");
+            return null;
+        }
+    }
+
+    private void InitiateQuestSetup()
+    {
+        questData = ReadQuestData();
+        if (questData is not { IsEnabled: true })
+            return;
+
+        BuildPools();
+        if (!CanDeal)
+        {
+            Logger.LogWarning(
+                "[QUEST] Quests are off: they need six achievements and a daily quest of each difficulty"
+            );
+            return;
+        }
+
+        LoadQuests();
+        RegisterTimer();
+        StartMilestoneTimer();
+        QuestPopupView.QuestPopupActivated += SetupQuestUi;
+    }
+
+    private void LoadQuests()
+    {
+        questInventory = new[] { ProgressManager.Instance.QuestInventory, PlayerData.QuestProgress }.FirstOrDefault(
+            saved => saved is { QuestList.Count: > 0 }
+        );
+        if (questInventory is null)
+            DealFirstQuests();
+        else
+            ReplaceRetiredQuests();
+        MatchMilestonesToConfig();
+        RemoveQuestIfNeeded();
+        SaveUserQuestsData();
+    }
+
+    private void SaveUserQuestsData()
+    {
+        if (questInventory is null)
+            return;
+        PlayerData.UpdateQuestProgress(questInventory.ToJson());
+        ProgressManager.Instance.UpdateQuestInventory(questInventory, push: true);
+    }
+}
