@@ -111,7 +111,7 @@ public class MapTests
     }
 
     private static float HeightOf(TestGame game, string icon) =>
-        game.Read(() => Scene.FindByName(icon)!.CanvasPosition.Y);
+        game.Read(() => Scene.FindByName(icon)!.CanvasPosition.Y - Scene.FindByName("MapPage")!.CanvasPosition.Y);
 
     private static string Scenery(TestGame game) =>
         game.Read(() => Scene.FindByName("MapScenery")!.Get<Image>()!.Picture!.Name);

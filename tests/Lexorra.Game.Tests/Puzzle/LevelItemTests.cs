@@ -54,6 +54,9 @@ public class LevelItemTests
         CatchBubble(game);
         game.Click("Claim");
         game.WaitUntil(() => game.Read(() => ProgressManager.Instance.Coins) == 15);
+        game.Click("DoubleRewardPopup/WatchButton");
+        game.WatchAd();
+        Assert.Equal(30, game.Read(() => ProgressManager.Instance.Coins));
 
         game.Restart();
         game.OpenLevel();
@@ -108,7 +111,9 @@ public class LevelItemTests
         Assert.True(game.Shows(Badge));
 
         var shown = game.ShownLetters;
-        game.Do(() => LevelManager.Instance.OnAdWatchedComplete());
+        game.Click(Badge);
+        game.Click("Reveal Now");
+        game.WatchAd();
         Assert.Equal(shown + 1, game.ShownLetters);
     }
 }

@@ -24,7 +24,7 @@ internal static class AdOfferLayouts
         var popup = Kit.Popup(
                 "Stuck?",
                 Kit.Showcase(letters),
-                Kit.Paragraph("Watch a short video to reveal up to two letters."),
+                Kit.Paragraph("Watch a short video\nto reveal up to two letters."),
                 watch
             )
             .Named("WatchToEarnPopup");

@@ -23,9 +23,18 @@ public sealed partial class LevelManager
     private void OnGiftBubbleTapped()
     {
         if (IsDailyChallenge)
-            GiftBubbleItem.MarkShownToday();
+            TradeAdForLetters();
         else
             OfferFreeCoins();
+    }
+
+    private static void TradeAdForLetters()
+    {
+        GiftBubbleItem.MarkShownToday();
+        AdManager.Instance.ShowInterstitialAd(
+            InterstitialLocationType.HalfDailyChallengeComplete,
+            WordsContainer.Instance.BubblePopRevealMultipleLetters
+        );
     }
 
     private void OfferFreeCoins()
