@@ -11,6 +11,8 @@ public sealed partial class TestGame
         "CountryGift/ClaimButton",
         "NextLevelButton",
         "LevelCompletePanel/SkipButton",
+        "IntroOkButton",
+        "Home/PlayButton",
     ];
 
     private bool IsInOpenLevel => Page == PageName.LevelPage && !Read(() => StaticData.IsLevelComplete);
@@ -30,6 +32,10 @@ public sealed partial class TestGame
             if (WaysOnward.FirstOrDefault(CanClick) is { } way)
             {
                 Click(way);
+            }
+            else if (IsIntroducing)
+            {
+                PassIntroduction();
             }
             else if (IsInOpenLevel)
             {

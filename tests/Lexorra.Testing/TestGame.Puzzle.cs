@@ -31,6 +31,7 @@ public sealed partial class TestGame
     public void OpenLevel()
     {
         Do(() => LevelManager.Instance.LoadLevel(PageName.LevelPage));
+        PassIntroduction();
         WaitForTray();
     }
 
@@ -79,6 +80,7 @@ public sealed partial class TestGame
     /// <summary>Swipes the words that are left and waits for the level to complete.</summary>
     public void SolveLevel()
     {
+        PassIntroduction();
         WaitForTray();
         foreach (var word in Answers.Except(FoundWords))
             SwipePastWordOfTheDay(word);

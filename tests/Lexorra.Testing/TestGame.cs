@@ -19,7 +19,7 @@ public sealed partial class TestGame : IDisposable
     private TestGame(TestSetup setup)
     {
         _setup = setup;
-        _remote = new(setup.Remote);
+        _remote = setup.RemoteAtStart();
         _clock = new VirtualClock(
             setup.Now,
             TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(setup.UtcOffset), null, null)

@@ -73,6 +73,7 @@ public sealed partial record TestSetup
     private void WriteReturningPlayer(IPreferences prefs, int level)
     {
         prefs.SetInt("FirstOpen", 0);
+        WriteIntroductions(prefs, level);
         prefs.SetInt("is_first_dictionary_displayed", 1);
         foreach (var setting in (string[])["is_sound_on", "is_music_on", "is_haptic_on", "is_notification_on"])
             prefs.SetInt(setting, 1);

@@ -24,6 +24,7 @@ internal static class MainScene
         // Home, map and level flow
         HomeFeature.Install(scene);
         LevelCompleteFeature.Install(scene);
+        TutorialFeature.Install(scene);
         WordOfDayFeature.Install(scene);
 
         // Menu

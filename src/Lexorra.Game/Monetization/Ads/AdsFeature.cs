@@ -22,5 +22,9 @@ internal static class AdsFeature
         var bubble = Kit.FeatureIcon("AdBubbleButton", Art.Television, "Free");
         scene.Get<HomeSlots>().Place(HomeSlot.AdBubble, bubble.With(new BubbleAdButton(bubble)).Hidden());
         scene.Get<MainMenu>()._adButton = bubble.Node;
+
+        var inLevel = Kit.FeatureIcon("LevelAdButton", Art.Television, "Free");
+        scene.Get<LevelPageSlots>().FreeCoins.Add(inLevel.With(new BubbleAdButton(inLevel)));
+        scene.Get<Tutorial>().RegisterAdButton(inLevel);
     }
 }

@@ -57,7 +57,7 @@ public sealed class CellView : Widget
     {
         var tile = _image.Node;
         tile.KillTweens();
-        tile.SortingOrder = Layers.Hud + 1;
+        tile.SortingOrder = Math.Max(Layers.Hud, WordsContainer.Instance.Node.SortingOrder ?? 0) + 1;
         tile.WorldPosition = _preview.PositionOfLetter(placeInWord);
         tile.Scale = new Vector2(WordPreviewBanner.LetterSize / LetterSize) / Node.CanvasScale;
         tile.ScaleTo(1, seconds).Ease(Ease.OutBack);

@@ -31,6 +31,7 @@ public sealed partial class LevelManager : ComponentSingleton<LevelManager>
         SetupGiftBubble();
         ResetLetterRevealCounters();
         isPlayingLevel = true;
+        Tutorial.Instance.CheckLevelTutorials();
         TrackLevelPlay();
         QuestCenterService.Instance.PrepareForPlay("level manager");
     }
@@ -41,6 +42,7 @@ public sealed partial class LevelManager : ComponentSingleton<LevelManager>
         PageSwitcher.Instance.OpenPage(PageName.LevelPage);
         SetupLetterReveal();
         SetupGiftBubble();
+        Tutorial.Instance.CheckLevelTutorials();
     }
 
     public void LoadMap() => MapManager.Instance.OpenMap();

@@ -31,7 +31,7 @@ public sealed class DictionaryEnabler(Node m_popup, Node dict_without_wod_popup,
     /// <summary>False when the popup may not open now.</summary>
     public bool ShowPageWithWord(string answer, bool isBonusTapped, bool isWordTapped)
     {
-        if (StaticData.IsInteracting)
+        if (StaticData.IsInteracting || Tutorial.Instance.IsDisplayingTutorial)
             return false;
         (Word, BonusTapped) = (answer.ToUpperInvariant(), isBonusTapped);
         UiManager.Instance.OpenPopup(this);

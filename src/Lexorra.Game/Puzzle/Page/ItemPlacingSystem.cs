@@ -29,7 +29,7 @@ public static class ItemPlacingSystem
         if (FireFlyMovement.isFireflyAnimationPlaying)
             return false;
         BackButtonClickEvent.Raise();
-        if (heldByPopup || StaticData.IsInteracting)
+        if (heldByPopup || StaticData.IsInteracting || Tutorial.Instance.IsDisplayingTutorial)
             return false;
         StaticData.BackButtonUsedToMoveToHome = true;
         StaticData.IsPreviousLevel = false;

@@ -25,7 +25,7 @@ public sealed class LetterLine(
     /// <summary>Null until the level page has first opened.</summary>
     public static LetterLine? Instance { get; private set; }
 
-    private static bool TakesInput => Input.PointerHeld && !StaticData.IsUsingPowerup;
+    private static bool TakesInput => Input.PointerHeld && !StaticData.IsUsingPowerup && Tutorial.Instance.AllowsSwipe;
 
     private List<int> Selected => _selectedLetterIndexes.Value;
 
@@ -71,6 +71,7 @@ public sealed class LetterLine(
     private static void EndInteraction()
     {
         isDragging = StaticData.IsInteracting = false;
+        Tutorial.Instance.ActiveHand(true);
         OnIntractionStateChange.Raise(false);
     }
 
@@ -86,6 +87,7 @@ public sealed class LetterLine(
             return;
 
         _wordBannerPreview.ShowTextPreview();
+        Tutorial.Instance.ActiveHand(false);
         BuildPoints(Input.PointerWorldPosition);
         StaticData.IsInteracting = true;
         OnIntractionStateChange.Raise(true);

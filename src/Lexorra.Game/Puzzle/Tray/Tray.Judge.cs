@@ -53,6 +53,12 @@ public sealed partial class Tray
     {
         var experienceBefore = StaticData.LevelGainedExperience;
         var isAnswer = LevelManager.Instance.IsValidAnswer(word);
+        if (isAnswer && Tutorial.Instance.IsFirstLevelTutorialIntro(word.ToUpperInvariant()))
+        {
+            _oneLetterTime = 0;
+            _wordPreviewBanner.ShowPreview();
+            return;
+        }
         var isBonusWord = !isAnswer && BonusWordDictionary.IsWordValid(word);
         if (isAnswer)
             AcceptAnswer(word.ToUpperInvariant());

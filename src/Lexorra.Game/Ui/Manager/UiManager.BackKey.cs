@@ -21,7 +21,7 @@ public sealed partial class UiManager
         || LevelCompletePopup.isLevelCompleteAnimationPlaying
         || ProgressManager.Instance.CurrentLevelId == 1;
 
-    private bool IsPageCovered => IsDisplayingPopup;
+    private bool IsPageCovered => IsDisplayingPopup || Tutorial.Instance.IsDisplayingTutorial;
 
     protected override void OnFixedStep() => HandleHardwareBackButton();
 

@@ -1,0 +1,148 @@
+namespace Corvantis.Lexorra.Tests;
+
+public class IntroductionTests
+{
+    [Theory, Trait("Category", "Screens")]
+    [InlineData(2, "ShuffleIntro", "ShuffleButton", "SkipTutorialButton")]
+    [InlineData(4, "BulbIntro", "BulbButton", "BulbButton")]
+    [InlineData(9, "AdIntro", "LevelAdButton", "IntroOkButton")]
+    public void ACardHoldsEverythingButItsButtonAndComesOnce(int level, string card, string button, string endedBy)
+    {
+        using var game = TestGame.Start(new TestSetup { Level = level, IntroductionsPending = true });
+        LoadLevel(game);
+        WaitForCard(game, card);
+        Assert.Equal(
+            ((string[])[button, "IntroOkButton", "SkipTutorialButton"]).Order(),
+            game.Clickable.Select(control => control.Split(' ')[0]).Order()
+        );
+        game.Swipe(game.Answers[0]);
+        game.Escape();
+        Assert.Empty(game.FoundWords);
+        Assert.Equal(PageName.LevelPage, game.Page);
+
+        game.Click(endedBy);
+        game.WaitUntil(() => !game.Shows(card) && !game.Shows("TutorialOverlay"));
+
+        game.Restart();
+        LoadLevel(game);
+        Assert.False(game.IsIntroducing);
+        game.WaitUntil(() => game.CanClick(button));
+    }
+
+    [Fact, Trait("Category", "Screens")]
+    public void TheFirstBonusWordBringsItsButtonWhoseTapClearsTheOverlay()
+    {
+        using var game = TestGame.Start(new TestSetup { Level = 3, IntroductionsPending = true });
+        game.OpenLevel();
+        game.Click("LockedBulbButton");
+        game.WaitForText("Unlocks at Level 4");
+        Assert.False(game.Shows("BonusButton"));
+
+        game.Wait(3);
+        game.Swipe("SAT");
+        WaitForCard(game, "BonusWordsIntro");
+        game.Click("BonusButton");
+        game.Click("CloseButton");
+        game.Wait(1);
+        Assert.False(game.Shows("TutorialOverlay"));
+        game.Swipe("TAR");
+        Assert.False(game.IsIntroducing);
+    }
+
+    [Theory, Trait("Category", "Screens")]
+    [InlineData(10, "BulbButton")]
+    [InlineData(11, "BulbButton LockedLensButton LockedGliderButton")]
+    [InlineData(18, "BulbButton LensButton LockedGliderButton")]
+    [InlineData(30, "BulbButton LensButton GliderButton")]
+    public void WithoutTheRemoteRecordButtonsComeAtTheirLevelsWithNoCard(int level, string expected)
+    {
+        using var game = TestGame.Start(
+            new TestSetup
+            {
+                Level = level,
+                IntroductionsPending = true,
+                Remote = { ["tutorial_data"] = "" },
+            }
+        );
+        LoadLevel(game);
+        game.Wait(2);
+        game.Picture($"unlocks-{level}");
+        string[] all =
+        [
+            "BulbButton",
+            "LockedBulbButton",
+            "LensButton",
+            "LockedLensButton",
+            "GliderButton",
+            "LockedGliderButton",
+        ];
+        Assert.Equal(expected.Split(' '), all.Where(game.CanClick));
+        Assert.True(game.CanClick("ShuffleButton") && game.CanClick("BonusButton"));
+    }
+
+    [Fact, Trait("Category", "Screens")]
+    public void HomeIntroductionsEndOnceAndOnlyByTheirOwnControls()
+    {
+        using var game = TestGame.Start(level: 3);
+        List<string> ends = [];
+        game.Do(() =>
+        {
+            var (menu, slots) = (Scene.Find<MainMenu>()!, Scene.Find<HomeSlots>()!);
+            Tutorial.Instance.RegisterLeaderboardButton(
+                slots.Place(HomeSlot.Leaderboard, Kit.FeatureIcon("Ranks", Art.Trophy, "NEW"))
+            );
+            Tutorial.Instance.RegisterDailyChallengeButton(
+                slots.Place(HomeSlot.DailyChallenge, new HomeTab("Today", Art.Calendar, "Daily"))
+            );
+            Tutorial.Instance.DisplayDailyChallengeIntro(_ =>
+            {
+                ends.Add("daily");
+                Tutorial.Instance.DisplayLeaderboardIntro(
+                    (showNext, isClaim) => ends.Add($"ranks {showNext} {isClaim}")
+                );
+            });
+        });
+        WaitForCard(game, "DailyChallengeIntro");
+        game.Do(() => GameEvents.InvokeOnLeaderboardTutorialComplete(true, true));
+        Assert.True(game.IsIntroducing);
+
+        game.Click("Today");
+        WaitForCard(game, "LeaderboardIntro");
+        game.Click("IntroOkButton");
+        game.Click("Today");
+        game.Click("Ranks");
+        Assert.Equal(["daily", "ranks True False"], ends);
+    }
+
+    [Fact, Trait("Category", "Screens")]
+    public void TheTicketPopupCannotBeClosedBeforeItsFirstClaim()
+    {
+        var flags = TestSetup.Shipped("tutorial_data", json => json["ticket_reward_claim_tutorial"] = true);
+        using var game = TestGame.Start(new TestSetup { Level = 3, Remote = { ["tutorial_data"] = flags } });
+        List<bool> ends = [];
+        game.Do(() =>
+        {
+            var claim = Kit.PrimaryButton("Claim");
+            var popup = Kit.Popup("Tickets", Kit.Picture(Art.Gift, 200), claim).Named("Prize");
+            Scene.Root.FindByName("Popups")!.Add(popup);
+            Tutorial.Instance.RegisterTicketPopup(popup.Card, claim, popup.Close.SetActive);
+            Tutorial.Instance.DisplayTicketRewardClaimTutorial(ends.Add);
+        });
+        WaitForCard(game, "TicketClaimIntro");
+        Assert.False(game.CanClick("Prize/CloseButton"));
+
+        game.Click("Prize/Claim");
+        game.Click("Prize/Claim");
+        Assert.True(game.CanClick("Prize/CloseButton"));
+        Assert.Equal([false], ends);
+    }
+
+    private static void LoadLevel(TestGame game) => game.Do(() => LevelManager.Instance.LoadLevel(PageName.LevelPage));
+
+    private static void WaitForCard(TestGame game, string card)
+    {
+        game.WaitUntil(() => game.Shows(card));
+        game.Wait(1);
+        game.Picture($"intro-{card}");
+    }
+}

@@ -1,0 +1,69 @@
+namespace Corvantis.Lexorra.Tests;
+
+public class SwipeGuideTests
+{
+    [Fact, Trait("Category", "Screens")]
+    public void TheHandTeachesTwoWordsInOrderAndLeavesTheScreenBright()
+    {
+        using var game = TestGame.Start();
+        game.WaitForText("Swipe to spell '<color=#8447F5><b>WE<");
+        game.Wait(0.55f);
+        game.Picture("guide-1");
+        Assert.False(game.CanClick("BackButton"));
+
+        game.Swipe("NEW");
+        Assert.Empty(game.FoundWords);
+
+        var path = game.SwipePath("WE");
+        game.Press(path[0]);
+        game.MovePointer(path[1]);
+        Assert.False(game.Shows("GuideHand"));
+        game.Release(path[1]);
+        game.WaitForText("Now make the word '<color=#8447F5><b>NEW<");
+        game.Wait(1.4f);
+        Assert.True(game.Shows("GuideHand"));
+        game.Picture("guide-2");
+
+        game.Swipe("NEW");
+        game.Wait(1.5f);
+        Assert.False(game.Shows("TutorialOverlay"));
+        Assert.False(game.Read(() => Tutorial.Instance.IsDisplayingTutorial));
+        Assert.Equal(1, game.Prefs.GetInt("TutorialTwo"));
+        Assert.Single(game.Events("lx_ftue_complete"));
+    }
+
+    [Fact]
+    public void ASkippedGuideFreesTheLevelAndReturnsOnlyAfterARestart()
+    {
+        using var game = TestGame.Start();
+        game.Click("SkipTutorialButton");
+        game.Swipe("NEW");
+        Assert.Equal(["NEW"], game.FoundWords);
+
+        game.Click("BackButton");
+        game.PlayCurrentLevel();
+        game.Wait(2);
+        Assert.False(game.Shows("GuideHand"));
+
+        game.Restart();
+        game.WaitUntil(() => game.Shows("GuideHand"));
+    }
+
+    [Fact]
+    public void SwipeOnceLocksTheTrayForOnePassOfTheHand()
+    {
+        var flags = TestSetup.Shipped(
+            "tutorial_data",
+            json => (json["swipe_once_tutorial"], json["skip_button_enabled"]) = (true, null)
+        );
+        using var game = TestGame.Start(new TestSetup { Remote = { ["tutorial_data"] = flags } });
+        game.WaitUntil(() => game.Shows("GuideHand"));
+        game.Swipe("WE");
+        Assert.Empty(game.FoundWords);
+        Assert.False(game.Shows("SkipTutorialButton"));
+
+        game.WaitUntil(() => !game.Shows("TutorialOverlay"));
+        game.Swipe("NEW");
+        Assert.Equal(["NEW"], game.FoundWords);
+    }
+}
