@@ -37,6 +37,7 @@ internal static class MainScene
 
         // Shop and ads
         AdsFeature.Install(scene);
+        ShopFeature.Install(scene);
 
         // Sharing and rating
 

@@ -60,7 +60,11 @@ public sealed partial class GameManager
 
     private static void InterstitialOnAppResume()
     {
-        if (UiManager.Instance is not null && !AdManager.Instance.IsDisplayingFullScreenAd)
+        if (
+            UiManager.Instance is not null
+            && !AdManager.Instance.IsDisplayingFullScreenAd
+            && !PurchaseManager.Instance.IsPurchasingInProcess
+        )
             Logger.Log("[Ad Interstitial] app resume");
     }
 

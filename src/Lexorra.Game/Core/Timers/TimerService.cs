@@ -39,6 +39,15 @@ public sealed partial class TimerService : BaseSingleton<TimerService>
             RegisterCallback(type, timerFinishCallback);
     }
 
+    /// <summary>As <see cref="RegisterTimer"/>, for the hours until the device's next midnight.</summary>
+    public void RegisterUntilMidnight(TimerTypeEnum type, Action? timerFinishCallback)
+    {
+        var now = Now(true);
+        var hours = (now.Date.AddDays(1) - now).TotalHours;
+        Logger.Log("[Total Hours = " + hours);
+        RegisterTimer(type, hours.ToString(), true, timerFinishCallback);
+    }
+
     public void DeRegisterTimer(TimerTypeEnum type, bool removeCallback = true)
     {
         if (!currentRunningTimers.Remove(type))
@@ -177,9 +186,6 @@ public sealed partial class TimerService : BaseSingleton<TimerService>
             return;
 
         DeRegisterTimer(type);
-        var now = Now(true);
-        var hours = (now.Date.AddDays(1) - now).TotalHours;
-        Logger.Log("[Total Hours = " + hours);
-        RegisterTimer(type, hours.ToString(), true, SetBOGOShopUITimer);
+        RegisterUntilMidnight(type, SetBOGOShopUITimer);
     }
 }

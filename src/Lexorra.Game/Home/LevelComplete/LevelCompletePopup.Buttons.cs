@@ -23,6 +23,7 @@ public sealed partial class LevelCompletePopup
         UiReport.Click("Skip Button");
         if (_view.Panel.IsRunning)
             FinishAnimations();
+        OfferAdRemoval();
         StaticData.IsPreviousLevel = false;
         GameEvents.InvokeOnSkipAtLvlComplete();
         EndCelebration();
@@ -55,12 +56,14 @@ public sealed partial class LevelCompletePopup
     {
         BeforeLeaving();
         LevelManager.Instance.LoadLevel(PageName.LevelPage);
+        OfferAdRemoval();
     }
 
     private void GoToMainMenu()
     {
         BeforeLeaving();
         PageSwitcher.Instance.OpenPage(PageName.HomePage);
+        OfferAdRemoval();
     }
 
     private void GoToMap()

@@ -114,6 +114,7 @@ public sealed partial class LevelCompletePopup : Component
         _wordCountInCurrentLevel = Progress.LevelWordStates.Count;
         if (_isGranted)
             ReportCompletion();
+        NoteCompletionForOffers(playedLevel);
         if (BookOfWisdomHandler.IsDue)
             bookOfWisdom.Show(then: InvokeLevelComplete);
         else

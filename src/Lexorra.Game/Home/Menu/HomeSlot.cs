@@ -12,8 +12,6 @@ public enum HomeSlot
     // Right rail
     Leaderboard,
     WordSprint,
-    SpecialOffer,
-    RemoveAds,
 
     // Bottom bar
     DailyChallenge,

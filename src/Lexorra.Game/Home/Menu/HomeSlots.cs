@@ -8,7 +8,7 @@ public sealed class HomeSlots(IElement leftRail, IElement rightRail, IElement bo
         slot switch
         {
             <= HomeSlot.AdBubble => leftRail,
-            <= HomeSlot.RemoveAds => rightRail,
+            <= HomeSlot.WordSprint => rightRail,
             <= HomeSlot.Share => bottomBar,
             _ => cards,
         };

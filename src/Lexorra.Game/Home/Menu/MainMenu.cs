@@ -85,5 +85,6 @@ public sealed partial class MainMenu(
     private void MainMenuOpened()
     {
         OnMainMenuOpened.Raise();
+        SpecialOfferSchedule.CanDisplaySpecialOfferPopup();
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class AdManager : ComponentSingleton<AdManager>
             _iAds = new AdMediationInit(OnRewardedAdComplete, OnInterstitialComplete);
     }
 
-    public void CheckState() => IsAdSubscriptionBought = ProgressManager.Instance.AdRemoved;
+    public void CheckState() =>
+        IsAdSubscriptionBought = ProgressManager.Instance.AdRemoved || Device.Store.HasActiveSubscription;
 
     public void ShowBanner()
     {

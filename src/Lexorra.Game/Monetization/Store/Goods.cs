@@ -66,6 +66,17 @@ public static class Goods
         );
     }
 
+    public static void RemoveAds()
+    {
+        AdManager.IsAdSubscriptionBought = true;
+        AdManager.Instance.HideBanner();
+    }
+
+    public static void LogWalletUpdate(RewardVO reward, int target, IElement? start, float delay) =>
+        Logger.Log(
+            $"ShopManager::UpdateShopWallet::Reward: {reward.Type}, Amount: {reward.Amount}, Target: {target}, StartPos: {start?.Node.WorldPosition}, Delay: {delay}"
+        );
+
     public static void MarkPayer()
     {
         if (!Device.Prefs.HasKey(PlayerPrefKeys.PAYER))

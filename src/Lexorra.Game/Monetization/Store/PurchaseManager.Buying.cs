@@ -40,6 +40,24 @@ public sealed partial class PurchaseManager
         Logger.Log("BuyProductID Initiated purchase for product ID: " + productId);
     }
 
+    /// <summary>Confirms the subscription of a player who is ad-free, and sells it to any other.</summary>
+    public void RestorePurchases(string productId, Action<string>? completed = null)
+    {
+        if (!IsInitialized)
+        {
+            Logger.Log("RestorePurchases FAIL. Not initialized.");
+            return;
+        }
+        if (!AdManager.IsAdSubscriptionBought)
+        {
+            BuyProductID(productId, completed);
+            return;
+        }
+        ShopManager.Instance.DisableOnAdsCard();
+        Device.Prefs.SetInt(PlayerPrefKeys.HAS_NO_ADS_SUBSCRIPTION, 1);
+        UiManager.Instance._subscriptionPopupUi.ClosePopup();
+    }
+
     public void ProcessPurchase(StoreProduct product)
     {
         Logger.Log("PurchaseProcessingResult called");

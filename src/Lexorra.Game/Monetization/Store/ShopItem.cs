@@ -51,4 +51,8 @@ public sealed class AmountType
     /// <summary>The kind that the type text names in any letter case; null when it names none.</summary>
     [JsonIgnore]
     public ShopItemType? Kind => Goods.KindOf(ShopItemType);
+
+    [JsonIgnore]
+    public bool RemovesAds =>
+        Kind is Monetization.ShopItemType.NoAdsPermanent or Monetization.ShopItemType.NoAdsSubscription;
 }

@@ -24,6 +24,22 @@ public sealed partial class LevelManager
     {
         if (IsDailyChallenge)
             TradeAdForLetters();
+        else if (GameManager.Instance.PlayerData.LastGiftClaimedInLevel < 1)
+            OfferFreeCoins();
+        else
+            OfferCoinsOrBundle();
+    }
+
+    private void OfferCoinsOrBundle()
+    {
+        if (levelItemsData is not { RewardPopupChance: { } coins, IapPopupChance: { } bundle })
+            return;
+        if (new[] { coins, bundle }.GetRandomIndex() == 1)
+            UiManager.Instance.DisplayIapPopup(
+                ShopManager.GetShopItemDataByID(ProductIds.GiftBundle),
+                GiftSource,
+                OnGiftRewardClaimed
+            );
         else
             OfferFreeCoins();
     }

@@ -8,5 +8,6 @@ public sealed partial class HeaderController(Node _levelNumber, Node _dailyRewar
         _levelNumber.SetActive(!LevelManager.IsDailyChallenge);
         _dailyRewardBadge.SetActive(LevelManager.IsDailyChallenge);
         UpdateQuestButton();
+        SpecialOfferSchedule.DisplaySpecialofferPopup();
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class PowerUpsSystem(LensDimmer _userChoiseBlurBG, Node gl
     {
         StaticData.IsUsingPowerup = false;
         PowerupUsed += OnPowerupUsed;
+        QuestNavigationController.OnOpenStoreScreen += OnBuyMoreCoins;
         GameEvents.OnUserChoiseSelected += OnUserChoiceSelected;
         ItemPlacingSystem.BackButtonClickEvent += MakePendingReveals;
     }
@@ -30,12 +31,15 @@ public sealed partial class PowerUpsSystem(LensDimmer _userChoiseBlurBG, Node gl
     protected override void OnDisable()
     {
         PowerupUsed -= OnPowerupUsed;
+        QuestNavigationController.OnOpenStoreScreen -= OnBuyMoreCoins;
         GameEvents.OnUserChoiseSelected -= OnUserChoiceSelected;
         ItemPlacingSystem.BackButtonClickEvent -= MakePendingReveals;
         _isBulbPending = _isUsingStackedLens = false;
         EndGliderRun();
         UserChoiceHide();
     }
+
+    private static void OnBuyMoreCoins() => UiManager.Instance.shopHandler.OpenPopup("Coin Bar Tapped");
 
     private static void OnPowerupUsed() => StaticData.IsUsingPowerup = false;
 
@@ -48,12 +52,15 @@ public sealed partial class PowerUpsSystem(LensDimmer _userChoiseBlurBG, Node gl
         return LettersList.Count > 0;
     }
 
-    /// <summary>Ends the use, and answers false, when the player cannot pay for it.</summary>
+    /// <summary>Ends the use, opens the shop and answers false when the player cannot pay for it.</summary>
     private static bool Admit(PowerUp powerUp)
     {
         var isAffordable = powerUp.IsAffordable;
         if (!isAffordable)
+        {
             StaticData.IsUsingPowerup = false;
+            UiManager.Instance.shopHandler.OpenPopup(powerUp.ShopSource);
+        }
         SendLevelUsedHint_EventData(powerUp.Name, isAffordable ? "success" : "fail");
         return isAffordable;
     }

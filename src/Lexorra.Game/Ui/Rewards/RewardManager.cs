@@ -36,6 +36,10 @@ public sealed class RewardManager(
             FlyIcons(rewardVO.Type, amount, this, CoinBar.WalletIcon, delay);
     }
 
+    /// <summary>Only the flight, for a reward that has been credited already.</summary>
+    public void FlyToCoinBar(RewardVO rewardVO, float delay) =>
+        FlyIcons(rewardVO.Type, rewardVO.Amount, this, CoinBar.WalletIcon, delay);
+
     public void QuestCenterMilestoneRewardToCoinBar(RewardVO rewardVO)
     {
         const string name = "Quest Center Milestone Reward";

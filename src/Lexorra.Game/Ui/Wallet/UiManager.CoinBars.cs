@@ -26,5 +26,7 @@ public sealed partial class UiManager
     public void OnCoinBarTapped()
     {
         UiReport.Click("Coin Bar Button");
+        if (!IsDisplayingPopup && !StaticData.IsInteracting)
+            shopHandler.OpenPopup("Coin Bar Tapped");
     }
 }
