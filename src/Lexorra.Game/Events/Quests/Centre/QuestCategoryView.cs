@@ -20,7 +20,9 @@ public sealed class QuestCategoryView(Node questsContainer, Func<QuestProgressVO
         var row = questItemTemplate(quest);
         questsContainer.Add(row);
         questInstanceList.Add(row);
+        Logger.Log("[quest] set up quest called");
         row.SetupQuest();
+        Logger.Log("[quest] set up quest finished");
     }
 
     public void RemoveQuest(QuestProgressVO quest)

@@ -5,9 +5,7 @@ internal static class QuestPopupLayout
 {
     public static QuestPopupView Build(CoinPill coins)
     {
-        var top = Kit.TopBar("Quests", coins);
-        coins.Plus.SetActive(false);
-        coins.Button.Enabled = false;
+        var top = Kit.TopBar("Quests", AsCounter(coins));
 
         var box = MilestoneBoxLayout.Build(coins.Coin);
         var info = Info();
@@ -57,6 +55,14 @@ internal static class QuestPopupLayout
         top.Back.Named("CloseButton").Clicked += view.ClosePopup;
         QuestPopupView.QuestPopupActivated += info.ClosePopUp;
         return view.Named("QuestCenter").Stretched().With(milestones).Add(panel);
+    }
+
+    private static CoinPill AsCounter(CoinPill coins)
+    {
+        coins.Plus.SetActive(false);
+        coins.Button.Enabled = false;
+        coins.Amount.Stretched(74, 0, Theme.Gap, 0);
+        return coins.Sized(200, Theme.MinHitSize);
     }
 
     private static ColumnLayout Centered(params IElement[] content) => Kit.Column(content).Spaced(Theme.CellGap);

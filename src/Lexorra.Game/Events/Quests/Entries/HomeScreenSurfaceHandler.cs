@@ -19,11 +19,16 @@ public sealed class HomeScreenSurfaceHandler(
     protected override void OnDisable() => ServerTimeService.OnTimeUpdated -= OnTick;
 
     /// <summary>The easy or medium quest that has come least far.</summary>
-    private static QuestProgressVO? PickQuest() =>
-        Quests
+    private static QuestProgressVO? PickQuest()
+    {
+        Logger.Log("[HomeScreen surface]  all data " + Quests.activeQuestsList.ToJson());
+        var candidates = Quests
             .ActiveQuests(QuestCategoryEnum.DAILY)
             .Where(quest => !quest.RewardClaimed && Quests.GetQuestVo(quest).Difficulty != QuestDifficultyEnum.HARD)
-            .MinBy(quest => quest.ProgressionTimes);
+            .ToList();
+        Logger.Log("[HomeScreen surface] picked " + candidates.ToJson());
+        return candidates.MinBy(quest => quest.ProgressionTimes);
+    }
 
     private void OnTick(int milliseconds) => Refresh();
 

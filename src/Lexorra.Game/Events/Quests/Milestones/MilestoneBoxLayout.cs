@@ -37,7 +37,7 @@ internal static class MilestoneBoxLayout
             .Named("MilestoneBoxPopup")
             .Stretched()
             .With(new BackKeyCatcher())
-            .Add(Kit.Backdrop(), Kit.Backdrop(), panel, container)
+            .Add(Kit.Backdrop().Tinted(Theme.Backdrop.WithAlpha(0.92f)), panel, container)
             .Hidden();
     }
 }

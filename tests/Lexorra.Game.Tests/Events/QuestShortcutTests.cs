@@ -1,0 +1,83 @@
+using Corvantis.Lexorra.Tests.Core;
+using static Corvantis.Lexorra.Tests.Events.QuestProbes;
+
+namespace Corvantis.Lexorra.Tests.Events;
+
+public sealed class QuestShortcutTests
+{
+    [Fact]
+    public void Play_leads_to_the_current_level_from_home_from_that_level_and_from_a_replay()
+    {
+        using var game = TestGame.Start(QuestPlayer());
+        game.Click("QuestsTab");
+        Play();
+        var answers = game.Answers;
+        game.Swipe(answers[0]);
+
+        game.Click("QuestButton");
+        Play();
+        Assert.Equal([answers[0]], game.FoundWords);
+
+        game.GoHome();
+        game.OpenMap();
+        game.Click("Level 7");
+        game.WaitForTray();
+        Assert.NotEqual(answers, game.Answers);
+        game.Click("QuestButton");
+        Play();
+        Assert.Equal(answers, game.Answers);
+        Assert.Equal([answers[0]], game.FoundWords);
+
+        void Play()
+        {
+            game.ClickInRow(WordsDaily, "ShortcutButton");
+            game.WaitUntil(() => !game.Shows("QuestPopup"));
+            game.WaitForTray();
+        }
+    }
+
+    [Fact]
+    public void Watch_plays_an_ad_also_from_a_level()
+    {
+        using var game = TestGame.StartInLevel(
+            WithTask("watch_rewarded_video") with
+            {
+                Level = 20,
+                Prefs = new() { ["AdBtnIntroDone"] = 0 },
+            }
+        );
+        game.WaitForAds();
+        game.Click("QuestButton");
+        game.ClickInRow(MeaningsAchievement, "ShortcutButton");
+        game.WatchAd();
+        game.WaitUntil(() => game.Quest(MeaningsAchievement)!.Completed);
+    }
+
+    [Fact]
+    public void Enable_asks_for_the_permission_and_the_completed_quest_waits_for_its_claim()
+    {
+        using var game = TestGame.Start(WithTask("enable_notification") with { NotificationsAllowed = false });
+        game.Click("Don't allow");
+        game.Click("QuestsTab");
+        game.ClickInRow(MeaningsAchievement, "ShortcutButton");
+        game.Click("Allow");
+        game.Wait(1);
+        game.Restart();
+
+        game.Click("QuestsTab");
+        game.Wait(3);
+        var coins = game.SavedCoins();
+        game.ClickInRow(MeaningsAchievement, "ClaimButton");
+        Assert.Equal(coins + 10, game.SavedCoins());
+
+        // Its replacement asks for notifications too, which are on by now.
+        game.Restart();
+        Assert.DoesNotContain(game.SavedQuests().QuestList, quest => quest.Task == QuestTaskEnum.EnableNotification);
+        Assert.Equal(9, game.SavedQuests().QuestList.Count);
+    }
+
+    private static TestSetup WithTask(string task) =>
+        QuestPlayer(record =>
+            (record.Entry(MeaningsAchievement)["task"], record.Entry(MeaningsAchievement)["target"]) = (task, 1)
+        );
+}
