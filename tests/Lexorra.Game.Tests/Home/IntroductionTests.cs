@@ -5,10 +5,18 @@ public class IntroductionTests
     [Theory, Trait("Category", "Screens")]
     [InlineData(2, "ShuffleIntro", "ShuffleButton", "SkipTutorialButton")]
     [InlineData(4, "BulbIntro", "BulbButton", "BulbButton")]
+    [InlineData(8, "QuestIntro", "QuestButton", "QuestButton")]
     [InlineData(9, "AdIntro", "LevelAdButton", "IntroOkButton")]
     public void ACardHoldsEverythingButItsButtonAndComesOnce(int level, string card, string button, string endedBy)
     {
-        using var game = TestGame.Start(new TestSetup { Level = level, IntroductionsPending = true });
+        using var game = TestGame.Start(
+            new TestSetup
+            {
+                Level = level,
+                IntroductionsPending = true,
+                Prefs = { ["First_achievement_completed"] = card == "QuestIntro" ? 1 : 0 },
+            }
+        );
         LoadLevel(game);
         WaitForCard(game, card);
         Assert.Equal(

@@ -21,6 +21,7 @@ internal static class QuestsFeature
         var button = Kit.FeatureIcon("QuestButton", Art.Scroll);
         button.Clicked += HeaderController.OpenQuestCenter;
         scene.Get<LevelPageSlots>().Events.Add(button);
+        scene.Get<Tutorial>().RegisterQuestButton(button);
         return scene.Get<HeaderController>()._questCentreButton = button;
     }
 

@@ -4,18 +4,17 @@ namespace Corvantis.Lexorra.Home;
 public sealed partial class Tutorial
 {
     private const int DaysBeforeAdIntro = 4;
+    private const int FirstQuestTitle = 4;
 
     private Button? _adButton;
     private Routine? _adRoutine;
-    private (FeatureIcon Icon, Func<int> IntroLevel, Action OnTapped)? _questButton;
+    private FeatureIcon? _questButton;
 
     public void RegisterAdButton(Button button) => _adButton = button.Hidden();
 
-    /// <param name="onTapped">Follows the button's own action when that ends the introduction.</param>
-    public void RegisterQuestButton(FeatureIcon icon, Func<int> introLevel, Action onTapped) =>
-        _questButton = (icon.Hidden(), introLevel, onTapped);
+    public void RegisterQuestButton(FeatureIcon icon) => _questButton = icon;
 
-    public void SetQuestClaimIcon(bool isShown) => _questButton?.Icon.Dot.SetActive(isShown);
+    public void SetQuestClaimIcon(bool isShown) => _questButton?.Dot.SetActive(isShown);
 
     private void IntroAdBtn()
     {
@@ -41,11 +40,12 @@ public sealed partial class Tutorial
     private void QuestCenterIntro()
     {
         const string marker = SaveNameStrings.QuestCenterBtnIntroDone;
-        if (_questButton is not var (icon, introLevel, onTapped))
+        if (_questButton is not { } icon)
             return;
+        var introLevel = QuestCenterService.Instance.QuestIntroLevel;
         if (LevelManager.IsDailyChallenge || Device.Prefs.GetInt(PlayerPrefKeys.FIRST_ACHIEVEMENT_COMPLETED) == 0)
             return;
-        if (IsTutorialEnabled && _level >= introLevel() && !IsDone(marker) && !IsDisplayingTutorial)
+        if (IsTutorialEnabled && _level >= introLevel && !IsDone(marker) && !IsDisplayingTutorial)
             ShowSoon(
                 new Intro(cards.Quest, icon, Flags.CanSkipTutorial)
                 {
@@ -55,7 +55,7 @@ public sealed partial class Tutorial
                 },
                 LevelIntroDelay
             );
-        else if (IsDone(marker) || _level > introLevel())
+        else if (IsDone(marker) || _level > introLevel)
             icon.SetActive(true);
 
         void Shown()
@@ -67,7 +67,7 @@ public sealed partial class Tutorial
         void Ended(IntroEnd end)
         {
             if (end == IntroEnd.Used)
-                onTapped();
+                QuestPopupView.Instance.SetTitleText(FirstQuestTitle);
         }
     }
 }

@@ -6,9 +6,9 @@ public class HandAnimation(Node _handBox, float duration, float intervalBetweenE
     private Routine? _loop;
     private Tween? tween1;
 
-    protected List<Vector2> PathPosition { get; private set; } = [];
+    protected List<Vector2> pathPosition { get; private set; } = [];
 
-    public virtual void SetHandMovementPos(IEnumerable<Vector2> points) => PathPosition = [.. points];
+    public virtual void SetHandMovementPos(IEnumerable<Vector2> points) => pathPosition = [.. points];
 
     public void StartHandMovement(float? secondsPerMove = null)
     {
@@ -29,8 +29,8 @@ public class HandAnimation(Node _handBox, float duration, float intervalBetweenE
     {
         do
         {
-            _handBox.AnchoredPosition = PathPosition.FirstOrDefault();
-            foreach (var (move, point) in PathPosition.Skip(1).Index())
+            _handBox.AnchoredPosition = pathPosition.FirstOrDefault();
+            foreach (var (move, point) in pathPosition.Skip(1).Index())
             {
                 tween1 = _handBox
                     .MoveAnchoredTo(point, duration)

@@ -16,14 +16,14 @@ public sealed class HandMovement(Node handBox, Polyline pathLine, Polyline trail
     public override void SetHandMovementPos(IEnumerable<Vector2> points)
     {
         base.SetHandMovementPos(points);
-        pathLine.SetPoints([.. PathPosition]);
+        pathLine.SetPoints([.. pathPosition]);
         trailLine.Clear();
     }
 
     protected override void OnMoved(int move, float progress, Vector2 position)
     {
         if (progress is > TrailFrom and < TrailUntil)
-            trailLine.SetPoints([.. PathPosition.Take(move + 1), position]);
+            trailLine.SetPoints([.. pathPosition.Take(move + 1), position]);
     }
 
     protected override bool EndPass()
