@@ -49,7 +49,13 @@ public sealed class AdRemovalTests
         Assert.True(game.Shows("SubscriptionPopup"));
         Assert.Equal(1, game.Prefs.GetInt("has_no_ads_subscription"));
 
-        game.Restart(TimeSpan.FromDays(29));
+        // A second tap is not charged, and so does not lengthen the month.
+        game.MoveClock(TimeSpan.FromDays(10));
+        game.Click("$1.99/Month");
+        game.WaitForText("You own this already");
+        game.Click("Restore");
+
+        game.Restart(TimeSpan.FromDays(19));
         Assert.True(game.IsAdFree());
         game.Restart(TimeSpan.FromDays(2));
         Assert.False(game.IsAdFree());

@@ -115,6 +115,20 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_product_that_the_store_does_not_sell_fails_at_once()
+    {
+        using var game = TestGame.Start(level: 8);
+        var heard = new List<string>();
+        game.Do(() =>
+            PurchaseManager.Instance.BuyProductID("com.iap.unknown", _ => heard.Add("completed"), id => heard.Add(id))
+        );
+
+        Assert.Equal(["com.iap.unknown"], heard);
+        Assert.False(game.Read(() => PurchaseManager.Instance.IsPurchasingInProcess));
+        game.WaitForText("did not go through");
+    }
+
+    [Fact]
     public void Cards_wait_for_a_catalogue()
     {
         using var game = TestGame.Start(new TestSetup { Level = 8, Remote = { ["shop_data"] = "{oops" } });
@@ -167,7 +181,14 @@ public sealed class ShopTests
     [Fact]
     public void In_a_level_the_coin_bar_and_a_power_up_that_cannot_be_paid_open_the_shop()
     {
-        using var game = TestGame.Start(new TestSetup { Level = 8, Coins = 49 });
+        using var game = TestGame.Start(
+            new TestSetup
+            {
+                Level = 8,
+                Coins = 49,
+                Remote = { ["ads_config"] = "" },
+            }
+        );
         game.OpenLevel();
         game.Click("CoinBar");
         game.Click("ShopPanel/BackButton");

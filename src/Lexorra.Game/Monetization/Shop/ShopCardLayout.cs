@@ -60,12 +60,12 @@ internal static class ShopCardLayout
         return Slim(card, Kit.Picture(Art.Television, ArtSize), Kit.Strong("Free Coins"), coins, watch);
     }
 
-    public static Node NoAdsMark(float size) =>
-        new Node("NoAds")
-            .Sized(size)
+    public static Shape NoAdsMark(float size) =>
+        Kit.Circle(Theme.White, size)
+            .Bordered(Theme.Alert, size * 0.09f)
             .Add(
-                Kit.Strong("ADS", size * 0.32f),
-                Kit.Picture(Art.ShopProhibited, size).Tinted(Theme.White.WithAlpha(0.9f))
+                Kit.Panel(Theme.Alert, Shape.Round).Sized(size * 0.92f, size * 0.09f).Rotated(-45),
+                Kit.Strong("ADS", size * 0.32f)
             );
 
     /// <summary>Reads "Buy" until the store has named a price.</summary>

@@ -30,9 +30,9 @@ public static class SpecialOfferSchedule
         && Player.IsFirstSessionDone
         && Device.Prefs.GetInt(PlayerPrefKeys.APP_OPEN_COUNT) >= 2;
 
-    private static bool IsHomeFree => true;
+    private static bool IsHomeFree => !Tutorial.Instance.IsDisplayingTutorial;
 
-    private static bool IsLevelFree => true;
+    private static bool IsLevelFree => !Tutorial.Instance.IsDisplayingTutorial;
 
     public static void NotePuzzleCompleted()
     {

@@ -5,10 +5,13 @@ public sealed class ShopItemAnimate : Component
 {
     private const float BeyondScreen = 700;
 
+    /// <summary>Clear of the middle, where the amounts pop up.</summary>
+    private const float RestY = -220;
+
     public void Show()
     {
         this.KillTweens();
-        this.At(0, 0).Scaled(0).SetActive(true);
+        this.At(0, RestY).Scaled(0).SetActive(true);
         this.ScaleTo(1, 0.3f).Ease(Ease.OutBack);
     }
 
