@@ -37,20 +37,32 @@ public sealed class QuestShortcutTests
     }
 
     [Fact]
-    public void Watch_plays_an_ad_also_from_a_level()
+    public void Watch_plays_an_ad_that_counts_for_the_quest()
     {
-        using var game = TestGame.StartInLevel(
-            WithTask("watch_rewarded_video") with
-            {
-                Level = 20,
-                Prefs = new() { ["AdBtnIntroDone"] = 0 },
-            }
-        );
+        using var game = TestGame.StartInLevel(WithTask("watch_rewarded_video") with { Level = 20 });
         game.WaitForAds();
         game.Click("QuestButton");
         game.ClickInRow(MeaningsAchievement, "ShortcutButton");
         game.WatchAd();
         game.WaitUntil(() => game.Quest(MeaningsAchievement)!.Completed);
+    }
+
+    [Theory]
+    [InlineData("purchase_iap", "ShopPanel")]
+    public void A_shortcut_opens_its_popup_from_home_and_from_a_level(string task, string popup)
+    {
+        using var game = TestGame.Start(WithTask(task) with { Level = 12 });
+        Follow("QuestsTab");
+        game.GoHome();
+        game.OpenLevel();
+        Follow("QuestButton");
+
+        void Follow(string entry)
+        {
+            game.Click(entry);
+            game.ClickInRow(MeaningsAchievement, "ShortcutButton");
+            game.WaitUntil(() => game.Shows(popup) && !game.Shows("QuestPopup"));
+        }
     }
 
     [Fact]

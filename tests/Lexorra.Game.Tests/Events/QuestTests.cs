@@ -55,6 +55,23 @@ public sealed class QuestTests
         Assert.True(game.Quest(ExperienceDaily)!.Progress > 0);
     }
 
+    [Fact]
+    public void Bulbs_bonus_words_and_meanings_count_for_their_quests()
+    {
+        using var game = TestGame.StartInLevel(QuestPlayer());
+        var bonusWord = game.Read(() => WordList.Parse(LevelManager.Instance.CurrentMainLevel!.Bonusword)[0]);
+        game.Swipe(bonusWord);
+        game.Swipe(bonusWord);
+        game.Swipe(game.Answers[0]);
+        game.Click("BulbButton");
+        game.Click("DictionaryButton");
+
+        int ProgressOf(QuestTaskEnum task) => game.SavedQuests().QuestList.Single(quest => quest.Task == task).Progress;
+        Assert.Equal(1, ProgressOf(QuestTaskEnum.CreateBonusWord));
+        Assert.Equal(1, ProgressOf(QuestTaskEnum.UseHint));
+        Assert.Equal(1, ProgressOf(QuestTaskEnum.OpenDictionary));
+    }
+
     [Fact, Trait("Category", "Screens")]
     public void A_progressive_daily_pays_once_for_each_of_three_targets_even_across_a_restart()
     {
@@ -196,7 +213,13 @@ public sealed class QuestTests
     [InlineData("few achievements")]
     public void An_unusable_record_hides_the_centre(string flaw)
     {
-        using var game = TestGame.Start(QuestPlayer(Spoil) with { Level = 15 });
+        using var game = TestGame.Start(
+            QuestPlayer(Spoil) with
+            {
+                Level = 15,
+                Prefs = new() { ["First_achievement_completed"] = 1 },
+            }
+        );
         Assert.False(game.Shows("QuestsTab") || game.Shows("QuestCard"));
         game.OpenLevel();
         game.Swipe(game.Answers[0]);

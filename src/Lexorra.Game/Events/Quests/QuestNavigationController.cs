@@ -61,9 +61,6 @@ public static class QuestNavigationController
     private static void WatchAds()
     {
         LeaveQuestCenter("Showing Rewarded Ad");
-
-        // The ad bubble that answers is on the home page.
-        GoHome();
         OnWatchAds.Raise();
     }
 

@@ -27,6 +27,7 @@ public sealed partial class MainMenu(
         GameEvents.OnDailyRewardClaimBtnClick += OnPlayButtonTapped;
         GameEvents.OnBackToHomeFromLevel += ShowPendingTutorialIfAvailable;
         QuestNavigationController.OnOpenPuzzleScreen += OnPlayLevel;
+        QuestNavigationController.OnOpenStoreScreen += OpenShopForQuest;
 
         CountView(PageName.HomePage, PlayerPrefKeys.HOME_SCREEN_VIEW_COUNT);
         StaticData.IsLevelComplete = false;
@@ -60,6 +61,7 @@ public sealed partial class MainMenu(
         GameEvents.OnDailyRewardClaimBtnClick -= OnPlayButtonTapped;
         GameEvents.OnBackToHomeFromLevel -= ShowPendingTutorialIfAvailable;
         QuestNavigationController.OnOpenPuzzleScreen -= OnPlayLevel;
+        QuestNavigationController.OnOpenStoreScreen -= OpenShopForQuest;
         RestPlayButton();
     }
 

@@ -40,7 +40,7 @@ public sealed partial class Tutorial
     private void QuestCenterIntro()
     {
         const string marker = SaveNameStrings.QuestCenterBtnIntroDone;
-        if (_questButton is not { } icon)
+        if (_questButton is not { } icon || !QuestCenterService.Instance.IsAvailable)
             return;
         var introLevel = QuestCenterService.Instance.QuestIntroLevel;
         if (LevelManager.IsDailyChallenge || Device.Prefs.GetInt(PlayerPrefKeys.FIRST_ACHIEVEMENT_COMPLETED) == 0)

@@ -5,6 +5,8 @@ public sealed partial class MainMenu
 {
     internal HomeTab _questsTab = null!;
 
+    private static void OpenShopForQuest() => UiManager.Instance.shopHandler.OpenPopup("Coin Bar Tapped");
+
     private void UpdateQuestsTab()
     {
         _questsTab.SetActive(QuestCenterService.Instance.IsAvailable);
