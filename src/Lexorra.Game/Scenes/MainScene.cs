@@ -33,6 +33,7 @@ internal static class MainScene
         // Daily features
 
         // Live events
+        LeaderboardFeature.Install(scene);
         QuestsFeature.Install(scene);
 
         // Shop and ads

@@ -82,6 +82,7 @@ public sealed partial class GameManager : ComponentSingleton<GameManager>
         TimerService.Instance.Init();
         NotificationService.Instance.Init();
         QuestCenterService.Instance.Init();
+        LeaderboardService.Instance.Init();
         OnServicesInitiatedComplete.Raise();
         CloudServicesManager.Log("InitServices call completed");
     }

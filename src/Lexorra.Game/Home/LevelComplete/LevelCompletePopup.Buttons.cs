@@ -40,6 +40,7 @@ public sealed partial class LevelCompletePopup
         // A step that ends may add the next one to the list.
         for (var i = 0; i < _skippable.Count; i++)
             _skippable[i].Complete();
+        miniLeaderboard.HideAtOnce();
     }
 
     private void PlayButtonClick()

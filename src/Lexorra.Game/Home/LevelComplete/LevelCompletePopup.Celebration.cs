@@ -143,7 +143,9 @@ public sealed partial class LevelCompletePopup
     private void AnimateAccordingToMiniLeaderboard()
     {
         _view.ButtonHolder.SetActive(canEnableButtonHolder);
-        ShowPlayButton(withReward: Progress.CurrentLevelId >= GameManager.GetConfig.HomeReward?.IntroLevel);
+        AfterMiniLeaderboard(() =>
+            ShowPlayButton(withReward: Progress.CurrentLevelId >= GameManager.GetConfig.HomeReward?.IntroLevel)
+        );
     }
 
     private void ShowPlayButton(bool withReward)

@@ -47,10 +47,9 @@ public sealed partial class LevelCompletePopup
     }
 
     /// <summary>Tells the other features of a level won for the first time.</summary>
-    private static void ReportCompletion()
+    private void ReportCompletion()
     {
-        if (Progress.userProfileData is null)
-            Progress.GetUserProfileData();
+        ReportToLeaderboard();
         QuestTracker.Report(QuestTaskEnum.CompleteLevels);
     }
 
@@ -58,7 +57,7 @@ public sealed partial class LevelCompletePopup
     {
         var country = GetLevelInfo.GetCountry(LevelManager.Instance.GetLevelNumber());
         var seconds = (int)(Time.Now - StaticData.levelStartTime).TotalSeconds;
-        GameManager.Instance.Track(
+        LeaderboardService.InvokeOnLeaderboardMonitoring(
             new VariableEventData(
                 "puzzle",
                 "",

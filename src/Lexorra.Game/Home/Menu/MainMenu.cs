@@ -51,6 +51,7 @@ public sealed partial class MainMenu(
         var isTester = CheatsManager.Instance is { AreCheatsEnabled: true };
         _nxtButton.SetActive(isTester);
         _prevButton.SetActive(isTester);
+        SetLeaderboardTimerText();
     }
 
     protected override void OnDisable()
@@ -81,6 +82,7 @@ public sealed partial class MainMenu(
     private void CheckSocialFeatures()
     {
         ShowAdButtonIfIntroduced();
+        ShowLeaderboardButtonIfUnlocked();
         StartRoutine(ShowPendingTutorialOnceOpen());
     }
 

@@ -69,7 +69,7 @@ internal static class TutorialLayout
                 "LeaderboardIntro",
                 Icon(Art.Trophy),
                 "Leaderboard",
-                "Keep solving to climb the ranks. The best players win prizes!"
+                "Every feather you earn counts. How high can you climb this week?"
             ),
             Card(
                 "TicketClaimIntro",

@@ -1,0 +1,157 @@
+namespace Corvantis.Lexorra.Events;
+
+/// <summary>The leaderboard popup. It listens while hidden, so its cards are ready when it opens.</summary>
+public sealed class LeaderBoardHandler : StackedPopup
+{
+    private const string PopupName = "LeaderBoard popup";
+    private const string InfoSource = "LeaderBoard Info Popup";
+
+    private readonly LeaderboardLayout _view;
+
+    internal LeaderBoardHandler(LeaderboardLayout view)
+        : base(PopupName, view.Popup)
+    {
+        _view = view;
+        OpenSource = "Leader Board Popup";
+        view.Popup.Close.Clicked += OnCloseTapped;
+        view.InfoButton.Clicked += OnInfoTapped;
+        view.Info.CloseRequested += OnInfoClosed;
+        view.PlayNow.Clicked += OnPlayNowTapped;
+    }
+
+    private static LeaderboardService Service => LeaderboardService.Instance;
+
+    private static List<LeaderboardCard> ListCards => UiManager.Instance.leaderboardCards;
+
+    public override bool OpenPopup(string? source = null)
+    {
+        Refresh();
+        return base.OpenPopup(source);
+    }
+
+    protected override void OnEnable()
+    {
+        LeaderboardService.OnLeaderboardFetchedSuccessfully += SpawnCards;
+        LeaderboardService.OnLeaderboardFetchInitiated += EnableLoadingCursor;
+        LeaderboardService.OnLeaderboardFetchEnded += DisableLoadingCursor;
+        GameEvents.OnLeaderboardReset += OnLeaderboardResetDone;
+        GameEvents.OnUpcomingLeaderboardStart += OnUpcomingLeaderboardStart;
+    }
+
+    protected override void OnDisable()
+    {
+        LeaderboardService.OnLeaderboardFetchedSuccessfully -= SpawnCards;
+        LeaderboardService.OnLeaderboardFetchInitiated -= EnableLoadingCursor;
+        LeaderboardService.OnLeaderboardFetchEnded -= DisableLoadingCursor;
+        GameEvents.OnLeaderboardReset -= OnLeaderboardResetDone;
+        GameEvents.OnUpcomingLeaderboardStart -= OnUpcomingLeaderboardStart;
+    }
+
+    protected override void OnUpdate()
+    {
+        // Asked while hidden too: this poll is what starts the next event.
+        var isRunning = Service is { HasCurrentEvent: true, IsLeaderboardResetDone: false };
+        var left = isRunning ? Service.GetCurrentLeaderboardTimer() : Service.GetUpcomingEventTime();
+        if (IsOpen)
+            LeaderboardService.SetText(left, _view.Timer.Label);
+    }
+
+    protected override void OnOpened() => SpawnCards();
+
+    protected override void OnClosing() => _view.Info.SetActive(false);
+
+    private void Refresh()
+    {
+        Service.RequestLeaderboardEventsData();
+        UpdateUIAfterLeaderboardReset();
+    }
+
+    private void OnLeaderboardResetDone(bool isDone) => Refresh();
+
+    private void OnUpcomingLeaderboardStart() => ShowHeader(hasEnded: false);
+
+    private void UpdateUIAfterLeaderboardReset()
+    {
+        Logger.Log("<color=red> IS RESET DONE : </color>" + Service.IsLeaderboardResetDone);
+        ShowHeader(Service.IsLeaderboardResetDone);
+    }
+
+    private void ShowHeader(bool hasEnded)
+    {
+        _view.Popup.Title.Text = hasEnded ? "Event Ended!" : "Weekly Score";
+        _view.NextEvent.SetActive(hasEnded);
+    }
+
+    private void EnableLoadingCursor() => UiManager.Instance.ShowLoadingCircle(_view.Popup);
+
+    private static void DisableLoadingCursor() => UiManager.Instance.HideLoadingCircle();
+
+    private void SpawnCards()
+    {
+        ShowHeader(Service.IsLeaderboardResetDone);
+        if (Service.ShownRanks is not { Count: > 0 } rows)
+            return;
+
+        _view.Sticky.DetachStickyElement();
+        foreach (var (place, card) in _view.Podium.Index())
+        {
+            card.SetActive(place < rows.Count);
+            if (place < rows.Count)
+                card.Show(rows[place]);
+        }
+        FillList([.. rows.Skip(_view.Podium.Count)]);
+        _view.List.View.VerticalPosition = 1;
+        PinMyCard();
+    }
+
+    private void FillList(List<LeaderboardDataVO> rows)
+    {
+        while (ListCards.Count > rows.Count)
+        {
+            ListCards[^1].Node.Destroy();
+            ListCards.RemoveAt(ListCards.Count - 1);
+        }
+        while (ListCards.Count < rows.Count)
+        {
+            ListCards.Add(LeaderboardCardLayout.Row().Named($"Card_{_view.Podium.Count + ListCards.Count}"));
+            _view.List.Rows.Add(ListCards[^1]);
+        }
+        foreach (var (card, row) in ListCards.Zip(rows))
+            card.Show(row);
+    }
+
+    private void PinMyCard()
+    {
+        var index = ListCards.FindIndex(card => card.IsMineCard);
+        if (index < 0)
+            Logger.Log("My card not found in leaderboard cards.");
+        else
+            _view.Sticky.AttachStickyElement(index);
+    }
+
+    private void OnCloseTapped()
+    {
+        UiReport.Click("Back Button");
+        ClosePopup("Close Button Tapped");
+    }
+
+    private void OnInfoTapped()
+    {
+        UiReport.Click("LeaderBoard Info Button");
+        _view.Info.SetActive(true);
+        UiReport.Opened(PopupName, InfoSource);
+    }
+
+    private void OnInfoClosed()
+    {
+        UiReport.Click("LeaderBoard Info Popup Close Button");
+        _view.Info.SetActive(false);
+        UiReport.Closed(PopupName, InfoSource);
+    }
+
+    private void OnPlayNowTapped()
+    {
+        ClosePopup();
+        LevelManager.Instance.LoadLevel(PageName.LevelPage);
+    }
+}
