@@ -30,5 +30,7 @@ public sealed partial record TestSetup
         ];
         foreach (var (marker, _) in introductions.Where(introduction => introduction.IsPast))
             prefs.SetInt(marker, 0);
+        if (level >= Shipped("leaderboard_data").FromJson<LeaderboardConfigVO>()!.IntroLevel)
+            prefs.SetInt(PlayerPrefKeys.IS_LEADERBOARD_INTRODUCED_KEY, 1);
     }
 }
