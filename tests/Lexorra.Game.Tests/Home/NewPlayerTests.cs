@@ -23,6 +23,10 @@ public class NewPlayerTests
         }
 
         Assert.Equal(seen.Select(entry => entry.Split(' ')[0]).Distinct().Count(), seen.Count);
+        Assert.True(
+            seen.DistinctBy(entry => entry.Split(' ')[1]).Count() == seen.Count,
+            $"Two on one level: {string.Join(", ", seen)}"
+        );
         Assert.Superset(
             new HashSet<string> { "ShuffleIntro 2", "BonusWordsIntro 3", "BulbIntro 4", "AdIntro 9" },
             seen.ToHashSet()

@@ -10,13 +10,14 @@ public sealed class PowerTutorialController(Group infoPanel, Group glow, Group a
     private const float PanelGap = 96;
 
     private Node _target = null!;
+    private Node _keptClear = null!;
     private float _nudge;
 
     private Group[] Parts => [infoPanel, glow, arrow];
 
-    public void Show(IElement target, Action onOk)
+    public void Show(IElement target, IElement keptClear, Action onOk)
     {
-        _target = target.Node;
+        (_target, _keptClear) = (target.Node, keptClear.Node);
         ok.ClearClicked();
         ok.Clicked += onOk;
         this.Hidden().SetActive(true);
@@ -43,11 +44,17 @@ public sealed class PowerTutorialController(Group infoPanel, Group glow, Group a
     protected override void OnUpdate()
     {
         var bounds = _target.CanvasBounds;
-        var inward = new Vector2(bounds.Center.X > 0 ? -1 : 1, bounds.Center.Y > 0 ? -1 : 1);
+        var inward = Inward(bounds.Center.X);
         glow.Node.CanvasPosition = bounds.Center;
-        arrow.Node.CanvasPosition = bounds.Center + new Vector2(inward.X * (bounds.Width / 2 + _nudge), 0);
-        arrow.Node.Scale = new Vector2(inward.X, 1);
-        infoPanel.At(0, bounds.Center.Y + inward.Y * ((bounds.Height + infoPanel.Node.Size.Y) / 2 + PanelGap));
+        arrow.Node.CanvasPosition = bounds.Center + new Vector2(inward * (bounds.Width / 2 + _nudge), 0);
+        arrow.Node.Scale = new Vector2(inward, 1);
+
+        var (clear, height) = (_keptClear.CanvasBounds, infoPanel.Node.Size.Y);
+        var reach = (Screen.CanvasHeight - height) / 2 - Theme.Margin;
+        var beside = clear.Center.Y + Inward(clear.Center.Y) * ((clear.Height + height) / 2 + PanelGap);
+        infoPanel.At(0, Math.Clamp(beside, -reach, reach));
+
+        static float Inward(float offset) => offset > 0 ? -1 : 1;
     }
 
     protected override void OnDisable()

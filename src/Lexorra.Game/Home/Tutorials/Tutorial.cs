@@ -80,7 +80,7 @@ public sealed partial class Tutorial(Spotlight spotlight, IntroCards cards, Leve
         intro.Shown?.Invoke();
         intro.Lifted.SetActive(true);
         intro.Control.Clicked += OnControlUsed;
-        intro.Card.Show(intro.Control, OnOk);
+        intro.Card.Show(intro.Control, intro.Lifted, OnOk);
         spotlight.Show(intro.CanSkip ? () => End(IntroEnd.Skipped) : null, intro.Lifted);
     }
 

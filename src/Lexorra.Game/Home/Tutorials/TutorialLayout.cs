@@ -38,7 +38,7 @@ internal static class TutorialLayout
                 "BulbIntro",
                 Icon(Art.Bulb),
                 "Need a hint?",
-                "The bulb reveals one hidden letter for a few of your coins."
+                "The bulb reveals one hidden letter in exchange for coins."
             ),
             Card(
                 "BonusWordsIntro",
@@ -98,7 +98,7 @@ internal static class TutorialLayout
         var locked = Kit.FeatureIcon(name, picture, "").Hidden();
         locked.Disc.Color = Theme.Glass;
         (locked.Icon.Greyscale, locked.Icon.Alpha) = (true, 0.55f);
-        locked.Face.Add(Kit.Picture(Art.Lock, 52).At(Anchor.TopRight, -Theme.SmallGap, -Theme.SmallGap));
+        locked.Face.Add(Kit.Picture(Art.Lock, 52).At(Anchor.TopRight, -Theme.Gap, -Theme.SmallGap));
         return locked;
     }
 
