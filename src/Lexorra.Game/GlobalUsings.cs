@@ -5,6 +5,7 @@ global using Corvantis.Lexorra.Ads;
 global using Corvantis.Lexorra.Constants;
 global using Corvantis.Lexorra.Core;
 global using Corvantis.Lexorra.CustomEvents;
+global using Corvantis.Lexorra.Daily;
 global using Corvantis.Lexorra.DailyChallenge;
 global using Corvantis.Lexorra.Engine;
 global using Corvantis.Lexorra.Events;

@@ -10,6 +10,9 @@ public sealed partial class TestGame
     [
         "AdRemovePopup/CloseButton",
         "SpecialOfferPopup/CloseButton",
+        "GiftBox/ClaimButton",
+        "DailyRewardPanel/ClaimButton",
+        "WelcomeBonusPopup/ClaimButton",
         "CountryGift/ClaimButton",
         "NextLevelButton",
         "LevelCompletePanel/SkipButton",

@@ -73,6 +73,7 @@ public sealed partial record TestSetup
     private void WriteReturningPlayer(IPreferences prefs, int level)
     {
         prefs.SetInt("FirstOpen", 0);
+        WriteDailyGifts(prefs);
         WriteIntroductions(prefs, level);
 
         // Otherwise the special offer would come up in the middle of a level.

@@ -31,6 +31,7 @@ internal static class MainScene
         MenuFeature.Install(scene);
 
         // Daily features
+        DailyRewardsFeature.Install(scene);
 
         // Live events
         LeaderboardFeature.Install(scene);

@@ -3,17 +3,18 @@ namespace Corvantis.Lexorra.Core;
 // The first run, and what depends on how long ago it was.
 public sealed partial class GameManager
 {
+    public bool IsDailyRewardIntroduced =>
+        Device.Prefs.HasKey(SaveNameStrings.ShowDailyReward)
+        && GetConfig.CanShowDailyReward
+        && (ServerNow - (Device.Prefs.GetDate(PlayerPrefKeys.FIRST_OPEN_TIME) ?? ServerNow)).Days
+            >= GetConfig.DailyRewardDay
+        && ProgressManager.Instance.CurrentLevelId >= GetConfig.DailyRewardIntroLevel;
+
     /// <summary>Whether the home screen may show the daily reward. The first call on a clean store always refuses.</summary>
     public bool GetDailyReward()
     {
-        var firstOpen = Device.Prefs.GetDate(PlayerPrefKeys.FIRST_OPEN_TIME) ?? ServerNow;
-        var isIntroduced =
-            Device.Prefs.HasKey(SaveNameStrings.ShowDailyReward)
-            && GetConfig.CanShowDailyReward
-            && (ServerNow - firstOpen).Days >= GetConfig.DailyRewardDay
-            && ProgressManager.Instance.CurrentLevelId >= GetConfig.DailyRewardIntroLevel;
-        if (isIntroduced)
-            return true;
+        if (IsDailyRewardIntroduced)
+            return DailyRewardManager.IsRewardReady;
 
         Device.Prefs.SetInt(SaveNameStrings.ShowDailyReward, 0);
         return false;

@@ -159,7 +159,7 @@ public sealed partial class TimerService : BaseSingleton<TimerService>
     }
 
     // Counted ticks can run a moment ahead of the clock.
-    private bool IsExpired(TimerTypeEnum type) =>
+    public bool IsExpired(TimerTypeEnum type) =>
         currentRunningTimers.TryGetValue(type, out var left)
         && left <= TimeSpan.Zero
         && LeftByClock(type) <= TimeSpan.Zero;

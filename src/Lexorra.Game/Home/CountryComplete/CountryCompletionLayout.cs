@@ -4,7 +4,6 @@ namespace Corvantis.Lexorra.Home;
 internal static class CountryCompletionLayout
 {
     private const float FlairRotationSpeed = 15;
-    private const float LidY = 150;
 
     private static readonly Vector2[] CoinPlaces =
     [
@@ -24,7 +23,11 @@ internal static class CountryCompletionLayout
         var giftText = Kit.Heading("").Light().OneLine().At(0, 450);
         var claim = Kit.PrimaryButton("Claim").Sized(460, 124).At(0, -400);
         var claimSparkles = Kit.Sparkles(520, 180);
-        var (gift, animator) = Gift();
+        var (gift, animator) = GiftLayout.Build(
+            CountryCompletion.GiftComesClip,
+            CountryCompletion.GiftOpensClip,
+            AudioName.CountryCompletion
+        );
         var flair = Kit.Glyph(Art.Sunburst, 1000, Theme.Gold).With(new Spin(-FlairRotationSpeed));
         var rewardBox = new FadeObject()
             .Named("CountryGift")
@@ -98,49 +101,4 @@ internal static class CountryCompletionLayout
     }
 
     private static Image Scenery() => new Image { Mode = ImageMode.Cover }.Stretched();
-
-    private static (Node Gift, ClipPlayer Animator) Gift()
-    {
-        var lid = Kit.Picture(Art.CountryGiftLid, 400);
-        var confetti = Kit.Confetti().At(0, 60);
-        confetti.PlayOnEnable = false;
-        var animator = new ClipPlayer();
-        var gift = new Node("Gift")
-            .With(animator)
-            .Add(confetti, Kit.Picture(Art.CountryGiftBody, 348).At(0, -80), lid, Kit.Sparkles(560, 560));
-
-        void Close()
-        {
-            gift.Scaled(0).Rotated(0);
-            lid.At(0, LidY).Rotated(0).Alpha = 1;
-        }
-
-        void Burst()
-        {
-            AudioManager.Instance.PlaySound(AudioName.CountryCompletion);
-            confetti.Play();
-        }
-
-        animator.Define(
-            CountryCompletion.GiftComesClip,
-            0.6f,
-            clip =>
-            {
-                Close();
-                clip.Insert(0, gift.ScaleTo(1, 0.6f).Ease(Ease.OutBack));
-            }
-        );
-        animator.Define(
-            CountryCompletion.GiftOpensClip,
-            0.7f,
-            clip =>
-                clip.Insert(0, gift.ScaleTo(1, 0.1f))
-                    .Insert(0, gift.ShakeRotation(9, 0.4f))
-                    .InsertCallback(0.4f, Burst)
-                    .Insert(0.4f, lid.MoveAnchoredTo(new Vector2(170, 480), 0.4f))
-                    .Insert(0.4f, lid.RotateTo(-35, 0.4f))
-                    .Insert(0.6f, lid.FadeTo(0, 0.2f))
-        );
-        return (gift, animator);
-    }
 }

@@ -41,6 +41,7 @@ public sealed partial class MainMenu(
     protected override void OnStart()
     {
         UiManager.Instance.UpdateViewTo(PageName.HomePage);
+        ShowDailyRewardShortly();
         if (CurrentLevel == 1)
             LoadLevel(0);
         SetupButtons();

@@ -54,7 +54,7 @@ public sealed partial class AdManager
         Device.Prefs.GetInt(PlayerPrefKeys.CAN_SHOW_REWARDED_ADS) != 0
         || CurrentLevel >= rules.IntroLevel
         || ProgressManager.Instance.Coins < LowOnCoins
-        || Device.Prefs.GetInt(SaveNameStrings.DailyReward) > GatedRewardDays
+        || DailyRewardManager.CurrentRewardDay > GatedRewardDays
         || Device.Prefs.HasKey(SaveNameStrings.AdBtnIntroDone);
 
     private static bool PassesFirstUseGate(RewardedAdButtonRequisite rules)

@@ -30,7 +30,8 @@ public static class SpecialOfferSchedule
         && Player.IsFirstSessionDone
         && Device.Prefs.GetInt(PlayerPrefKeys.APP_OPEN_COUNT) >= 2;
 
-    private static bool IsHomeFree => !Tutorial.Instance.IsDisplayingTutorial;
+    private static bool IsHomeFree =>
+        !Tutorial.Instance.IsDisplayingTutorial && !DailyRewardManager.isShowingDailyRewardPopup;
 
     private static bool IsLevelFree => !Tutorial.Instance.IsDisplayingTutorial;
 
