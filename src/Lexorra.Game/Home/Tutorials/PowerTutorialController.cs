@@ -51,7 +51,10 @@ public sealed class PowerTutorialController(Group infoPanel, Group glow, Group a
 
         var (clear, height) = (_keptClear.CanvasBounds, infoPanel.Node.Size.Y);
         var reach = (Screen.CanvasHeight - height) / 2 - Theme.Margin;
-        var beside = clear.Center.Y + Inward(clear.Center.Y) * ((clear.Height + height) / 2 + PanelGap);
+
+        // A popup in the middle gets its card below, clear of the skip button.
+        var beside =
+            clear.Center.Y + Inward(clear.Center.Y + Theme.LargeGap) * ((clear.Height + height) / 2 + PanelGap);
         infoPanel.At(0, Math.Clamp(beside, -reach, reach));
 
         static float Inward(float offset) => offset > 0 ? -1 : 1;
