@@ -8,6 +8,8 @@ public sealed partial class TestGame
     /// <summary>What a player presses to get on between two levels; the first that can be reached is pressed.</summary>
     private static readonly string[] WaysOnward =
     [
+        "TicketIntroPopup/CloseButton",
+        "TicketPopup/CloseButton",
         "AdRemovePopup/CloseButton",
         "SpecialOfferPopup/CloseButton",
         "GiftBox/ClaimButton",

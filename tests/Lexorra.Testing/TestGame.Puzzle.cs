@@ -83,7 +83,13 @@ public sealed partial class TestGame
         PassIntroduction();
         WaitForTray();
         foreach (var word in Answers.Except(FoundWords))
+        {
+            PassTicketPopups();
             SwipePastWordOfTheDay(word);
+        }
+        WaitUntil(() => Read(() => StaticData.IsLevelComplete || UiManager.Instance._ticketPopupHandler.IsOpen));
+        if (!Read(() => StaticData.IsLevelComplete))
+            PassTicketPopups();
         WaitUntil(() => Read(() => StaticData.IsLevelComplete));
     }
 

@@ -32,5 +32,10 @@ public sealed partial record TestSetup
             prefs.SetInt(marker, 0);
         if (level >= Shipped("leaderboard_data").FromJson<LeaderboardConfigVO>()!.IntroLevel)
             prefs.SetInt(PlayerPrefKeys.IS_LEADERBOARD_INTRODUCED_KEY, 1);
+
+        var tickets = Shipped("tickets_data").FromJson<TicketDataVO>()!;
+        prefs.SetFlag(PlayerPrefKeys.TICKET_EVENT_INTRO_DISPLAYED_KEY, level >= tickets.IntroLevel);
+        prefs.SetFlag(PlayerPrefKeys.IS_FIRST_TICKET_REWARD_DISPLAYED_KEY);
+        prefs.SetFlag(PlayerPrefKeys.IS_FIRST_TICKET_REWARD_DISPLAYED_AUTO_SCROLL_DONE_KEY);
     }
 }

@@ -34,6 +34,7 @@ internal static class MainScene
         DailyRewardsFeature.Install(scene);
 
         // Live events
+        TicketsFeature.Install(scene);
         LeaderboardFeature.Install(scene);
         QuestsFeature.Install(scene);
 

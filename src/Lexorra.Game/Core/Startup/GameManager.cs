@@ -81,6 +81,7 @@ public sealed partial class GameManager : ComponentSingleton<GameManager>
         ServerTimeService.Instance.Init();
         TimerService.Instance.Init();
         NotificationService.Instance.Init();
+        TicketService.Instance.Init(TicketLayouts.Item);
         QuestCenterService.Instance.Init();
         LeaderboardService.Instance.Init();
         OnServicesInitiatedComplete.Raise();

@@ -14,8 +14,19 @@ public sealed class TicketCounterView(Label counters) : Component
     private static string? TimeLeft(TimerTypeEnum timer) =>
         TimerService.Instance.GetTimer(timer, includeCharacters: false);
 
-    private void Refresh() =>
+    private void Refresh()
+    {
+        if (TicketService.Instance is { mTicketData: { } data } service)
+            UpdateCounters(TicketService.IsfirstDayofTicketEvent(), data, service.Progress);
+    }
+
+    private void UpdateCounters(bool isFirstDayOfTE, TicketDataVO data, TicketProgressVO progress) =>
         counters.Text = $"""
+            Base tickets: {data.TicketsOfDay(isFirstDayOfTE)}
+            Remaining: {progress.TotalTicketsRemaining}
+            Available: {progress.TicketAvailableInSegment}
+            Most per segment: {data.MaxTicketsPerSegment}
+            Per refill: {data.TicketsPerRefill}
             Refill in: {TimeLeft(TimerTypeEnum.TICKETS_REFILL)}
             Segment ends in: {TimeLeft(TimerTypeEnum.TICKETS_SEGMENT)}
             Event ends in: {TimeLeft(TimerTypeEnum.TICKET_EVENT)}

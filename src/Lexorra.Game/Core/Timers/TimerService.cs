@@ -83,6 +83,8 @@ public sealed partial class TimerService : BaseSingleton<TimerService>
         return IsQuestTimer(type) ? target.AddTicks(-(target.Ticks % TimeSpan.TicksPerSecond)) : target.Date;
     }
 
+    private static bool FollowsClock(TimerTypeEnum type) => IsQuestTimer(type) || type == TimerTypeEnum.TICKET_EVENT;
+
     // Their end can be set to any hour, and is kept by the clock, also through a pause.
     private static bool IsQuestTimer(TimerTypeEnum type) =>
         type is TimerTypeEnum.QUEST_CENTER or TimerTypeEnum.MILESTONE_RESET;
@@ -150,7 +152,7 @@ public sealed partial class TimerService : BaseSingleton<TimerService>
         // Callbacks add and remove timers, so every timer is counted down before the first of them runs.
         var running = currentRunningTimers.Keys.ToList();
         foreach (var type in running)
-            currentRunningTimers[type] = IsQuestTimer(type)
+            currentRunningTimers[type] = FollowsClock(type)
                 ? LeftByClock(type)
                 : currentRunningTimers[type] - TimeSpan.FromMilliseconds(milliseconds);
         foreach (var type in running.Where(IsExpired))

@@ -23,6 +23,7 @@ public sealed partial class MainMenu(
     {
         ProgressManager.OnDataInitComplete += UpdateText;
         GameManager.OnLevelDataFetched += OnMaxLevelReached;
+        TicketService.OnTicketDataFetched += OnTicketDataFetched;
         GameEvents.OnEnqueuePendingTutorial += EnqueueTutorial;
         GameEvents.OnDailyRewardClaimBtnClick += OnPlayButtonTapped;
         GameEvents.OnBackToHomeFromLevel += ShowPendingTutorialIfAvailable;
@@ -59,6 +60,7 @@ public sealed partial class MainMenu(
     {
         ProgressManager.OnDataInitComplete -= UpdateText;
         GameManager.OnLevelDataFetched -= OnMaxLevelReached;
+        TicketService.OnTicketDataFetched -= OnTicketDataFetched;
         GameEvents.OnEnqueuePendingTutorial -= EnqueueTutorial;
         GameEvents.OnDailyRewardClaimBtnClick -= OnPlayButtonTapped;
         GameEvents.OnBackToHomeFromLevel -= ShowPendingTutorialIfAvailable;
@@ -90,6 +92,7 @@ public sealed partial class MainMenu(
     private void MainMenuOpened()
     {
         OnMainMenuOpened.Raise();
+        UpdateTicketButtonState();
         SpecialOfferSchedule.CanDisplaySpecialOfferPopup();
     }
 }

@@ -41,6 +41,8 @@ public sealed partial class WordsContainer
     {
         yield return Wait.RealSeconds(CompletionDelay);
         yield return CheckAndShowWordOfTheDay();
+        while (UiManager.Instance._ticketPopupHandler.IsShowing)
+            yield return Wait.NextFrame;
         if (IsMainLevel)
             LevelGainedStats.ForgetSavedExperience();
         StaticData.IsLevelComplete = true;

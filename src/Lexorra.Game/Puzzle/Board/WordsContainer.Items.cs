@@ -22,7 +22,7 @@ public sealed partial class WordsContainer
         {
             if (row.GetRandomAvailableLetterCell() is not { } cell)
                 continue;
-            cell.PlaceItem(ticketGridItems.PopFirst(), null, OnItemReturn, ticketButtonTransform);
+            cell.PlaceItem(ticketGridItems.PopFirst(), OnItemCollected, OnItemReturn, ticketButtonTransform);
             rows.Enqueue(row);
         }
     }
@@ -33,6 +33,8 @@ public sealed partial class WordsContainer
         var cells = _words.Select(row => row.GetRandomAvailableLetterCell()).OfType<LetterCell>().ToList();
         return cells.Count == 0 ? null : Chance.Pick(cells);
     }
+
+    private static void OnItemCollected() => TicketService.Instance.OnTicketCollected();
 
     private void OnItemReturn(Node item)
     {
@@ -50,6 +52,7 @@ public sealed partial class WordsContainer
     {
         foreach (var cell in Cells)
             cell.RemoveItem();
+        TicketService.Instance.ReturnGridTickets(ticketGridItems);
         ticketGridItems = [];
     }
 }

@@ -7,7 +7,10 @@ public sealed partial class HeaderController(Node _levelNumber, Node _dailyRewar
     {
         _levelNumber.SetActive(!LevelManager.IsDailyChallenge);
         _dailyRewardBadge.SetActive(LevelManager.IsDailyChallenge);
+        EnableTicketButton();
         UpdateQuestButton();
         SpecialOfferSchedule.DisplaySpecialofferPopup();
     }
+
+    protected override void OnDisable() => DisableTicketButton();
 }

@@ -43,5 +43,6 @@ public static class ItemPlacingSystem
             Logger.LogWarning("Level Back button to Calendar");
         LevelManager.IsDailyChallenge = false;
         GameEvents.InvokeOnBackAtLvlComplete();
+        TicketService.Instance.AnnounceTheme();
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class UiManager : ComponentSingleton<UiManager>
     protected override void OnStart()
     {
         GameEvents.OnLevelComplete += CloseAllPopups;
+        GameEvents.OnTicketEventReset += OnTicketEventReset;
         AdManager.Instance.ShowBanner();
         OnMainSceneLoaded.Raise();
         OnGetLeaderboardDataFromServer.Raise();

@@ -1,0 +1,5 @@
+namespace Corvantis.Lexorra.Events;
+
+/// <summary>The rules of the event, behind the ticket popup's info button.</summary>
+public sealed class TicketInfoPopup(Button proceed, Button close, Action<TicketTheme> dress)
+    : TicketGuidePopup("Info", proceed, close, dress);
