@@ -33,7 +33,7 @@ public static class SpecialOfferSchedule
     private static bool IsHomeFree =>
         !Tutorial.Instance.IsDisplayingTutorial && !DailyRewardManager.isShowingDailyRewardPopup;
 
-    private static bool IsLevelFree => !Tutorial.Instance.IsDisplayingTutorial;
+    private static bool IsLevelFree => !Tutorial.Instance.IsDisplayingTutorial && !TicketService.isTicketIntroEnabled;
 
     public static void NotePuzzleCompleted()
     {
