@@ -28,6 +28,8 @@ public sealed class DeviceInfo
     public string OperatingSystem { get; } = System.Runtime.InteropServices.RuntimeInformation.OSDescription;
     public string Model { get; } = "Desktop";
 
+    public long MemoryMegabytes => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024);
+
     // Not a preference: the game wipes those on a first run, and the id is what brings a lost save back.
     private static string ReadOrCreateId(string path)
     {

@@ -74,6 +74,7 @@ public sealed partial record TestSetup
     {
         prefs.SetInt("FirstOpen", 0);
         WriteDailyGifts(prefs);
+        prefs.SetInt("is_daily_challenge_introduced", 1);
         WriteIntroductions(prefs, level);
 
         // Otherwise the special offer would come up in the middle of a level.

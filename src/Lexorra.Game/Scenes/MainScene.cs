@@ -32,6 +32,7 @@ internal static class MainScene
 
         // Daily features
         DailyRewardsFeature.Install(scene);
+        DailyChallengeFeature.Install(scene);
 
         // Live events
         TicketsFeature.Install(scene);

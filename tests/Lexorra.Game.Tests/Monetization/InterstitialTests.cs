@@ -64,7 +64,7 @@ public class InterstitialTests
             (AppResume, false),
             (AppOpen, false),
             (MapBackClick, true),
-            (DailyChallengeComplete, false),
+            (InterstitialLocationType.DailyChallengeComplete, false),
         ];
         Assert.Equal(
             requests,
@@ -72,7 +72,7 @@ public class InterstitialTests
         );
 
         game.MoveClock(TimeSpan.FromDays(1));
-        Assert.True(game.GetsInterstitial(DailyChallengeComplete));
+        Assert.True(game.GetsInterstitial(InterstitialLocationType.DailyChallengeComplete));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ namespace Corvantis.Lexorra.Content;
 internal sealed class DefaultConfigStep : IContentStep
 {
     private const string LevelData = "level_data";
+    private const string DailyChallenge = "daily_challenge";
 
     // The game's offline fallback reads the level list by position, so it must stay the sixth entry.
     private static readonly string[] Keys =
@@ -51,7 +52,7 @@ internal sealed class DefaultConfigStep : IContentStep
 
     public string SourceFolder => "Config";
 
-    public IEnumerable<string> Inputs => ["config", $"levels/{LevelLists.Main}"];
+    public IEnumerable<string> Inputs => ["config", $"levels/{LevelLists.Main}", $"levels/{LevelLists.Daily}"];
 
     public void Run(StepContext context) =>
         context.Write("text/default-config.json", JsonFile.ToText(Assemble(context.Asset(""))));
@@ -66,7 +67,18 @@ internal sealed class DefaultConfigStep : IContentStep
             throw new ContentException($"{files[stray]} is not named after a configurable remote key.");
 
         files[LevelData] = LevelLists.PathOf(assets, LevelLists.Main);
-        return [.. Keys.Select(key => new Entry(key, files.TryGetValue(key, out var path) ? ReadValue(path) : ""))];
+        var values = files.ToDictionary(file => file.Key, file => ReadValue(file.Value));
+        if (values.TryGetValue(DailyChallenge, out var challenge))
+            values[DailyChallenge] = WithOfflinePuzzles(challenge, LevelLists.PathOf(assets, LevelLists.Daily));
+        return [.. Keys.Select(key => new Entry(key, values.GetValueOrDefault(key, "")))];
+    }
+
+    // The game keeps no copy of the served challenges, so without a connection it plays them from this record.
+    private static string WithOfflinePuzzles(string challenge, string levelsPath)
+    {
+        var record = JsonNode.Parse(challenge)!;
+        record["LevelData"] ??= JsonNode.Parse(ReadValue(levelsPath));
+        return JsonFile.ToText(record);
     }
 
     private static string ReadValue(string path)

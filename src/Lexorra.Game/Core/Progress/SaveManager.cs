@@ -1,7 +1,7 @@
 namespace Corvantis.Lexorra.Core;
 
 /// <summary>Carries the record that the login chose, pushes progress to the game API and stores small feature records.</summary>
-public sealed class SaveManager : BaseSingleton<SaveManager>
+public sealed partial class SaveManager : BaseSingleton<SaveManager>
 {
     /// <summary>The record handed over by the last login; null before the first.</summary>
     public PlayerDataVO? DownloadedPlayerProgress { get; private set; }

@@ -45,6 +45,7 @@ public static class QuestNavigationController
     {
         LeaveQuestCenter("Opening Daily Challenge");
         GoHome();
+        DailyChallengeManager.Instance.StartDailyChallenge(toGame: false);
     }
 
     private static void OpenStore()

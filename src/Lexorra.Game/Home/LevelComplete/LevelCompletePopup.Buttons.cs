@@ -81,7 +81,7 @@ public sealed partial class LevelCompletePopup
         AudioManager.Instance.PlaySound(AudioName.Popups);
     }
 
-    private void BeforeLeaving()
+    internal void BeforeLeaving()
     {
         // Otherwise the back button of the next level would count as a skip of this screen.
         CanUseSkip = false;

@@ -121,6 +121,7 @@ public sealed partial class AdManager
             AnalyticsManager.Instance.PostOnce(AnalyticEvent.LX_2RV_LEVEL8, PlayerPrefKeys.LX_2RV_LEVEL8_EVENT_SENT);
         if (isRegular && ProgressManager.Instance.Coins < LowOnCoins)
             AnalyticsManager.Instance.PostOnce(AnalyticEvent.LX_2RV_OOC, PlayerPrefKeys.LX_2RV_OOC_EVENT_SENT);
+        DailyChallengeManager.ReportCohortDay();
     }
 
     private sealed record RewardedRequest(

@@ -41,7 +41,7 @@ public sealed class IntersticialPlacement : AdPlacement
             SettingsBackClick => CanShowAtSettingsBackClick,
             LevelBackClick => CanShowAtLevelBackClick,
             LevelComplete => CanShowAtLevelComplete,
-            DailyChallengeComplete => CanShowAtDailyChallengeComplete,
+            InterstitialLocationType.DailyChallengeComplete => CanShowAtDailyChallengeComplete,
             HalfDailyChallengeComplete => CanShowAtDCHalfComplete,
             AppResume => CanShowAtAppResume,
             _ => false,

@@ -18,7 +18,10 @@ public sealed partial class WordsContainer
             return;
         GameEvents.InvokeOnValidAnswer();
         if (LevelManager.IsDailyChallenge)
+        {
             CheckForMileStone(found);
+            SaveChallengeDay(_patterns.ToSavedState());
+        }
         _numberOfWordsShown++;
     }
 

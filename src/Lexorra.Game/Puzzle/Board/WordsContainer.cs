@@ -66,7 +66,7 @@ public sealed partial class WordsContainer(
     private static List<string>? ChooseSavedState()
     {
         if (LevelManager.IsDailyChallenge)
-            return GameManager.Instance.PlayerData.DailyChallengeLevelState;
+            return LoadAndSetDCExcellence();
 
         // The first level always starts afresh, and its swipe guide with it.
         if (ProgressManager.Instance.CurrentLevelId == 1)
@@ -95,8 +95,13 @@ public sealed partial class WordsContainer(
     {
         var state = _patterns.ToSavedState();
         if (LevelManager.IsDailyChallenge)
+        {
             GameManager.Instance.PlayerData.UpdateDailyChallengeState(state);
+            SaveChallengeDay(state);
+        }
         else if (!StaticData.IsPreviousLevel)
+        {
             ProgressManager.Instance.UpdateLevelWordStates(state, push: true);
+        }
     }
 }

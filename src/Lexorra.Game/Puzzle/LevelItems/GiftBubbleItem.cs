@@ -12,7 +12,11 @@ public sealed class GiftBubbleItem(Button mGiftButton, Node mAdsImage, Particles
 
     private Node mGift => mGiftButton.Node;
 
-    public static void MarkShownToday() => isBubbleShown = true;
+    public static void MarkShownToday()
+    {
+        isBubbleShown = true;
+        WordsContainer.Instance.SetDCBubbleData();
+    }
 
     public void SetupItem(float duration, float delay, Action callback)
     {

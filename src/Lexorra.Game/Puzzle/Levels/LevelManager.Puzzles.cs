@@ -35,17 +35,25 @@ public sealed partial class LevelManager
         };
     }
 
-    public string GetTrayLetters() => mainLetters = GetMainLevelData().Maxletterword;
+    public string GetTrayLetters() =>
+        mainLetters = IsDailyChallenge
+            ? DailyChallengeManager.Instance.dcMaxLetterWords
+            : GetMainLevelData().Maxletterword;
 
     public List<string> RightAnswers()
     {
+        if (IsDailyChallenge)
+            return DailyChallengeManager.Instance.currentChallengeWords;
         var answers = WordList.Parse(GetMainLevelData().Rightanswer);
         if (answers.Count == 0)
             CloudServicesManager.Log("levelData is null or ,levelData.Rightanswer is null or empty");
         return answers;
     }
 
-    public List<string> BonusAnswers() => WordList.Parse(GetMainLevelData().Bonusword);
+    public List<string> BonusAnswers() =>
+        IsDailyChallenge
+            ? DailyChallengeManager.Instance.currentBonusWords
+            : WordList.Parse(GetMainLevelData().Bonusword);
 
     public bool IsValidAnswer(string? createdWord)
     {

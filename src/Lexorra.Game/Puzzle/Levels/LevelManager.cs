@@ -107,6 +107,7 @@ public sealed partial class LevelManager : ComponentSingleton<LevelManager>
         DictionaryList.Clear();
         DictionaryList = [];
         IsDailyChallenge = isDailyChallenge;
+        LevelNumber = LevelInPlay;
         GetTrayLetters();
         GameManager.Instance.StartW2ETimer();
     }

@@ -13,7 +13,10 @@ public static class ItemPlacingSystem
             return;
         PageSwitcher.Instance.OpenPage(PageName.HomePage);
         if (LevelManager.IsDailyChallenge)
-            UiReport.Opened("Daily Challenge Calendar", "Level Back Button Tapped");
+        {
+            UiReport.Opened(DailyChallengePopup.PopupName, "Level Back Button Tapped");
+            DailyChallengeManager.Instance.ReloadCalendar();
+        }
         FinishLeaving();
     }
 

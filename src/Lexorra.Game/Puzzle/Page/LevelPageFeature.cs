@@ -8,7 +8,9 @@ internal static class LevelPageFeature
         scene.Managers.Add(new LevelManager());
         scene.LevelPage.With(
             new LevelAnalytics(() =>
-                new PlayedLevel(LevelManager.Instance.GetLevelNumber(), LevelManager.IsDailyChallenge)
+                LevelManager.IsDailyChallenge
+                    ? new PlayedLevel(DailyChallengeManager.Instance.levelIndex, IsDailyChallenge: true)
+                    : new PlayedLevel(LevelManager.Instance.GetLevelNumber())
             )
         );
         LevelPageLayout.Build(scene.LevelPage, scene.LevelTransition);

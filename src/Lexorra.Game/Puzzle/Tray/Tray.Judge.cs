@@ -49,6 +49,12 @@ public sealed partial class Tray
         && LevelManager.Instance.CurrentMainLevel is { } level
         && !WordList.Parse(level.Rightanswer).Exists(answer => answer.Length == 2);
 
+    private static void CountChallengeMove()
+    {
+        if (LevelManager.IsDailyChallenge)
+            DailyChallengeManager.Instance.IncreaseMoveCount();
+    }
+
     private void ValidityCheck(string word)
     {
         var experienceBefore = StaticData.LevelGainedExperience;
@@ -71,6 +77,7 @@ public sealed partial class Tray
 
     private void AcceptAnswer(string answer)
     {
+        CountChallengeMove();
         _oneLetterTime = 0;
         _wordPreviewBanner.ShowPreview();
         var isRepeat = ShakeWordTile(answer);
@@ -133,6 +140,7 @@ public sealed partial class Tray
         if (word.Length >= 2)
         {
             _oneLetterTime = 0;
+            CountChallengeMove();
             GameEvents.InvokeOnWrongAnswer();
             AudioManager.Instance.PlaySound(AudioName.WrongAnswer);
         }

@@ -56,6 +56,7 @@ public sealed class LevelAnalytics(Func<PlayedLevel> levelOnBoard) : Component
             Device.Prefs.SetInt(PlayerPrefKeys.LAST_MILESTONE_LEVEL_KEY, _level.Number);
             SendMilestones(_level.Number);
         }
+        DailyChallengeManager.ReportCohortDay();
     }
 
     private static bool EndsItsCountry(int level)

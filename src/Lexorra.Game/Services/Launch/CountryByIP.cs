@@ -8,6 +8,8 @@ public sealed class CountryByIP : Component
     public static string countryName { get; private set; } = Unknown;
     public static string regionName { get; private set; } = Unknown;
 
+    public static bool HasAnswered => countryName != Unknown;
+
     protected override void OnWake() => Device.Http.Send(HttpCall.Get(Device.Settings.CountryLookupUrl), OnReply);
 
     private static void OnReply(HttpReply reply)

@@ -71,5 +71,11 @@ public static class Theme
     public static Color Shadow { get; } = Ink.WithAlpha(0.28f);
     public static Color Backdrop { get; } = Color.Rgb(0x0C1426).WithAlpha(0.72f);
 
+    public static Color PlayableDay { get; } = Color.Rgb(0xF8F4FF);
+    public static Color PlayableDayText { get; } = Color.Rgb(0x491289);
+    public static Color FutureDayText { get; } = Color.Rgb(0xBFBFBF);
+    public static Color LockedMilestone { get; } = Color.Rgb(0x8B8A8E);
+    public static Color ReachedMilestone { get; } = Color.Rgb(0x248141);
+
     public static IReadOnlyList<Color> Festive { get; } = [Gold, Alert, Go, Title, Sky, White];
 }

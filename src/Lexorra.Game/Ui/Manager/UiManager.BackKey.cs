@@ -81,9 +81,7 @@ public sealed partial class UiManager
     private void BackOnCalendar()
     {
         ClosePopup();
-
-        // The calendar lies at the bottom of the stack: while anything is left, it is still the page.
-        if (!IsDisplayingPopup)
+        if (!dailyChallengePopup.IsOpen)
             UpdateViewTo(PageName.HomePage);
     }
 

@@ -1,0 +1,33 @@
+namespace Corvantis.Lexorra.Daily;
+
+/// <summary>Hangs the daily challenge on the main scene: its manager, its entries, its calendar and its result.</summary>
+internal static class DailyChallengeFeature
+{
+    public static void Install(SceneParts scene)
+    {
+        var result = new ChallengeResultLayout();
+        var manager = new DailyChallengeManager { dcTimerText = result.Timer, dailyChallengeButtons = Entries(scene) };
+        scene.Managers.Add(manager);
+
+        var page = scene.Get<LevelPageSlots>();
+        page.LevelComplete.Add(new DailyChallengeComplete(result).Stretched().Add(result.Panel));
+
+        var badge = HowToPlayLayout.Badge(scene.Named("BonusButton"), scene.Named("BonusProgress"));
+        page.Challenge.Add(badge);
+        badge.HowToPlay = HowToPlayLayout.Popup(badge);
+
+        var calendar = new CalendarLayout();
+        scene.Ui.dailyChallengePopup = calendar.Popup;
+        scene.Ui.dailyChallengeRewardPopup = MilestoneRewardLayout.Build(wallet: calendar.Coins.Coin);
+        scene.Popups.Add(badge.HowToPlay, calendar.Popup, scene.Ui.dailyChallengeRewardPopup);
+    }
+
+    private static ChallengeButton[] Entries(SceneParts scene)
+    {
+        var tab = scene.Get<MainMenu>().DailyTab;
+        var icon = Kit.FeatureIcon("LevelDailyButton", Art.Calendar, "Daily");
+        scene.Get<LevelCompleteSlots>().Place(LevelCompleteSlot.DailyChallenge, icon);
+        icon.Clicked += scene.Get<LevelCompletePopup>().BeforeLeaving;
+        return [new(tab, tab.Icon, tab.Dot), new(icon, icon.Icon, icon.Dot)];
+    }
+}

@@ -1,0 +1,16 @@
+namespace Corvantis.Lexorra.Managers;
+
+public sealed partial class UiManager
+{
+    internal DailyChallengePopup dailyChallengePopup = null!;
+    internal DailyChallenegeRewardClaimPopupView dailyChallengeRewardPopup = null!;
+
+    public void DisplayDailyChallengePopup()
+    {
+        if (!dailyChallengePopup.IsOpen && dailyChallengePopup.OpenPopup())
+            UpdateViewTo(PageName.DailyChallengeCalender);
+    }
+
+    public void DisplayDailyChallengeRewardPopup(MonthlyMilestone milestone) =>
+        dailyChallengeRewardPopup.Offer(milestone);
+}

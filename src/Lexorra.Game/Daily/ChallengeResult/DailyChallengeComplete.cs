@@ -1,0 +1,195 @@
+namespace Corvantis.Lexorra.Daily;
+
+/// <summary>The result of a daily challenge: saves the day, shows its medal and coins, and leads back to the calendar.</summary>
+internal sealed class DailyChallengeComplete(ChallengeResultLayout view) : Component
+{
+    private const float _loadDelay = 2;
+
+    private int _coinAmount;
+    private int myLastRank;
+
+    /// <summary>Raised when the result is shown.</summary>
+    public static event Action? OnDailyChallengeCompleted;
+
+    private static DailyChallengeManager Challenge => DailyChallengeManager.Instance;
+
+    protected override void OnWake()
+    {
+        view.AdButton.Clicked += DoubleReward;
+        view.Continue.Clicked += GoHome;
+    }
+
+    protected override void OnEnable()
+    {
+        view.Panel.SetActive(false);
+        view.TimerArea.SetActive(false);
+        foreach (var part in view.GrowingParts)
+            part.Scaled(0);
+        EnableButtons(true);
+        GameEvents.OnLevelComplete += OnChallengeComplete;
+    }
+
+    protected override void OnDisable()
+    {
+        GameEvents.OnLevelComplete -= OnChallengeComplete;
+        this.KillTweens();
+        foreach (var part in view.GrowingParts)
+            part.KillTweens();
+        ChallengePrize.PayUnclaimed();
+    }
+
+    private void OnChallengeComplete()
+    {
+        if (!LevelManager.IsDailyChallenge)
+            return;
+
+        myLastRank = LeaderboardService.Instance.myRank;
+        LeaderboardService.Instance.ReportSolvedPuzzle();
+
+        var (medal, moves) = (Challenge.CurrentMedal, DailyChallengeManager.MoveCount);
+        _coinAmount = Challenge.dailyChallengeLevelDatas.CoinsFor(moves, Challenge.currentChallengeWords.Count);
+        new ChallengePrize(_coinAmount, StaticData.LevelGainedExperience).Store();
+        Challenge.NewSavingSystemDCDates(
+            Challenge.completedChallengeDate,
+            new DayProgress
+            {
+                isDailyChallengeCompleted = true,
+                isBubbleShown = true,
+                medalAchieved = $"{medal}",
+                movesUsed = moves,
+            }
+        );
+        GameManager.Instance.PlayerData.UpdateLastDailyChallengeCompletedDate(
+            ServerTimeService.Instance.GetCurrentTime()
+        );
+        QuestTracker.Report(QuestTaskEnum.DailyChallengeStreak);
+        QuestTracker.Report(QuestTaskEnum.CompleteDailyChallenge);
+        UpdateFinalBadge(medal);
+        Later(_loadDelay, ShowResult);
+        SendLevelCleared_EventData();
+    }
+
+    private void UpdateFinalBadge(Medal medal)
+    {
+        view.Badge.Picture = medal.Icon();
+        view.MedalText.Text = $"{medal} Medal";
+        view.Guide.Text =
+            medal == Medal.Crystal
+                ? "Congratulations! You are becoming a Pro!"
+                : $"Finish in {Challenge.dailyChallengeLevelDatas.TierOf(medal - 1).moves} moves to earn {medal - 1} medal";
+    }
+
+    private void ShowResult()
+    {
+        AdManager.Instance.ShowInterstitialAd(InterstitialLocationType.DailyChallengeComplete);
+        LevelCompletePopup.isLevelCompleteAnimationPlaying = false;
+        DailyChallengeManager.SetMoveCount(0);
+        view.CoinAmount.Text = $"{_coinAmount}";
+        view.Panel.SetActive(true);
+        Animate();
+        OnDailyChallengeCompleted.Raise();
+        DictionaryEnabler.Instance.ForceClose();
+    }
+
+    private void Animate()
+    {
+        view.Header.ScaleTo(1, 1);
+        GameEvents.InvokeOnGetTheLastRankOfMyPlayer($"{myLastRank}");
+        var canShowLeaderBoard = view.MiniLeaderboard.HasCards;
+        view.MakeRoomForLeaderboard(canShowLeaderBoard);
+        if (canShowLeaderBoard)
+            ShowMiniLeaderboard();
+        view.AdButton.ScaleTo(1, canShowLeaderBoard ? 8 : 2);
+        view.Continue.ScaleTo(1, canShowLeaderBoard ? 15 : 2.5f).OnComplete(() => view.TimerArea.SetActive(true));
+    }
+
+    private void ShowMiniLeaderboard()
+    {
+        view.MiniLeaderboard.Scale.Animate(true);
+        Later(
+            1.2f,
+            () =>
+            {
+                Logger.Log("Playing wing animation");
+                view.Wings.Animate();
+            }
+        );
+
+        // The strip lingers after it is told to leave.
+        Later(1.5f, () => view.MiniLeaderboard.Scale.Animate(false));
+        Later(4.3f, () => view.Buttons.MoveAnchoredYTo(0, 0.4f).For(this));
+    }
+
+    private void DoubleReward()
+    {
+        UiReport.Click("Double Ad Reward Button Tapped");
+        if (UiManager.Instance.IsOnlineElseTell("2x Reward ad button pressed"))
+            AdManager.Instance.ShowRewardedVideo(RewardedAdLocationType.DailyChallenge, "2x_Rwd_Btn", OnAdCompleted);
+    }
+
+    private void OnAdCompleted()
+    {
+        var analytics = AnalyticsManager.Instance;
+        analytics.LogAdViewEvent(
+            "Rewarded Ad",
+            "Completed",
+            $"{RewardedAdLocationType.DailyChallenge} - 2x_Rwd_Btn",
+            "Success"
+        );
+        if (Claim(times: 2, "dc_complete_2x_reward", returnDelay: 2, "DC Lvl Complete 2X ads button") is { } coins)
+            analytics.LogRewardEvent(
+                "Daily Challenge Double Reward",
+                "Coins",
+                coins,
+                null,
+                null,
+                null,
+                "Completed Watching Double Reward Ad"
+            );
+    }
+
+    private void GoHome()
+    {
+        const string button = "DC Lvl Complete Continue button";
+        AnalyticsManager.Instance.LogButtonEvent("DC Lvl Completion Page", button);
+        LeaderboardService.Instance.RequestWhatIsMissing();
+        Claim(times: 1, ChallengePrize.Source, returnDelay: 1.5f, button);
+    }
+
+    /// <returns>The coins paid; null when the prize had been claimed already.</returns>
+    private int? Claim(int times, string coinSource, float returnDelay, string button)
+    {
+        if (ChallengePrize.Take() * times is not { } coins)
+            return null;
+        EnableButtons(false);
+        view.CoinAmount.Text = $"{coins}";
+        RewardManager.Instance.GiveReward(new RewardVO(coins, RewardType.Coin), coinSource);
+        Later(returnDelay, () => ReturnToCalendar(button));
+        return coins;
+    }
+
+    private static void ReturnToCalendar(string source)
+    {
+        PageSwitcher.Instance.OpenPage(PageName.HomePage);
+        Challenge.SetDailyChallengeSaveProgress();
+        if (Challenge.IsLastDayofMonth(Challenge.completedChallengeDate))
+        {
+            Challenge.LoadCalendar(Challenge.completedChallengeDate);
+            return;
+        }
+        Challenge.ReloadCalendar();
+        UiReport.Opened(DailyChallengePopup.PopupName, source);
+        Logger.LogWarning(source);
+    }
+
+    private static void SendLevelCleared_EventData() =>
+        Challenge.TrackPuzzle(
+            "clear",
+            $"{StaticData.LevelGainedExperience}_{LevelManager.Instance.DictionaryList.Count}",
+            $"{(int)(Time.Now - StaticData.levelStartTime).TotalSeconds}"
+        );
+
+    private void EnableButtons(bool isEnabled) => view.AdButton.Interactable = view.Continue.Interactable = isEnabled;
+
+    private void Later(float seconds, Action step) => Tween.After(seconds, step).For(this);
+}
