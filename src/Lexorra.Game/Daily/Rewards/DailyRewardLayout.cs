@@ -56,8 +56,10 @@ internal static class DailyRewardLayout
 
     private static DailyRewardButton SmallCard(int number)
     {
-        var flair = Kit.Sparkles(190, 150).Hidden();
-        return Card(number, Kit.RewardCell("", null, "").Add(flair), flair.Node, slots: null);
+        var flair = Kit.Sunburst(CardHeight - Theme.Gap).Hidden();
+        var cell = Kit.RewardCell("", null, "").Add(flair);
+        flair.Node.SiblingIndex = 0;
+        return Card(number, cell, flair.Node, slots: null);
     }
 
     private static DailyRewardButton WideCard()
