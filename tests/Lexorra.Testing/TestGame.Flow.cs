@@ -10,6 +10,7 @@ public sealed partial class TestGame
     [
         "TicketIntroPopup/CloseButton",
         "TicketPopup/CloseButton",
+        "WordSprintPopup/CloseButton",
         "AdRemovePopup/CloseButton",
         "SpecialOfferPopup/CloseButton",
         "GiftBox/ClaimButton",
@@ -44,7 +45,7 @@ public sealed partial class TestGame
             {
                 PassIntroduction();
             }
-            else if (IsInOpenLevel)
+            else if (IsInOpenLevel && !Read(() => WordSprintPopup._isFtueCall))
             {
                 WaitForTray();
                 return;

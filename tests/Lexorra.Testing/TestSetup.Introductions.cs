@@ -30,6 +30,8 @@ public sealed partial record TestSetup
         ];
         foreach (var (marker, _) in introductions.Where(introduction => introduction.IsPast))
             prefs.SetInt(marker, 0);
+        if (level >= (int)System.Text.Json.Nodes.JsonNode.Parse(Shipped("wordsprint_data"))!["IntroLevel"]!)
+            prefs.SetInt(SaveNameStrings.WordSprintBtnIntroDone, 1);
         if (level >= Shipped("leaderboard_data").FromJson<LeaderboardConfigVO>()!.IntroLevel)
             prefs.SetInt(PlayerPrefKeys.IS_LEADERBOARD_INTRODUCED_KEY, 1);
 

@@ -38,6 +38,7 @@ internal static class MainScene
         TicketsFeature.Install(scene);
         LeaderboardFeature.Install(scene);
         QuestsFeature.Install(scene);
+        WordSprintFeature.Install(scene);
 
         // Shop and ads
         AdsFeature.Install(scene);

@@ -83,11 +83,14 @@ public sealed partial class TimerService : BaseSingleton<TimerService>
         return IsQuestTimer(type) ? target.AddTicks(-(target.Ticks % TimeSpan.TicksPerSecond)) : target.Date;
     }
 
-    private static bool FollowsClock(TimerTypeEnum type) => IsQuestTimer(type) || type == TimerTypeEnum.TICKET_EVENT;
-
     // Their end can be set to any hour, and is kept by the clock, also through a pause.
     private static bool IsQuestTimer(TimerTypeEnum type) =>
         type is TimerTypeEnum.QUEST_CENTER or TimerTypeEnum.MILESTONE_RESET;
+
+    // The events end on time also when the game was paused.
+    private static bool FollowsClock(TimerTypeEnum type) =>
+        IsQuestTimer(type)
+        || type is TimerTypeEnum.TICKET_EVENT or TimerTypeEnum.WORD_SPRINT or TimerTypeEnum.REWARD_2X_WORD_SPRINT;
 
     private static DateTime Now(bool isLocalTimeDependent) =>
         ServerTimeService.Instance.GetCurrentTime(isLocalTimeDependent);

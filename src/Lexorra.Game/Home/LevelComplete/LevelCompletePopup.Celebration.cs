@@ -143,6 +143,7 @@ public sealed partial class LevelCompletePopup
     private void AnimateAccordingToMiniLeaderboard()
     {
         _view.ButtonHolder.SetActive(canEnableButtonHolder);
+        AnimateWordSprintGain();
         AfterMiniLeaderboard(() =>
             ShowPlayButton(withReward: Progress.CurrentLevelId >= GameManager.GetConfig.HomeReward?.IntroLevel)
         );

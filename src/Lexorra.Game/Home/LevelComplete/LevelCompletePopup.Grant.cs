@@ -22,6 +22,8 @@ public sealed partial class LevelCompletePopup
         if (!IsLastLevel)
             Progress.UpdateCurrentLevel(_currentLevel + 1, push: false);
         Progress.SavePlayerData(push: true);
+        if (_isGranted)
+            OfferWordSprint();
     }
 
     private void Grant()

@@ -62,6 +62,7 @@ public sealed partial class LevelCompletePopup : Component
         _view.CoinText.Text = $"+{_currencyToGive}";
         (countryNum, numOfLevels, levelsTillPreviousCountry, var country) = GetLevelInfo.GetCountry(_currentLevel);
         OnLevelComplete();
+        SetupWordSprintButton();
         _view.CountryCard.Show(
             country,
             MapManager.Instance.GetCountryFlagCircularSprite(countryNum),
@@ -75,6 +76,7 @@ public sealed partial class LevelCompletePopup : Component
         _rewardButton.HideButton();
         this.KillTweens();
         _skippable.Clear();
+        ReleaseWordSprintButton();
         _view.Panel.SetActive(false);
         _page.Back.SetActive(true);
         _page.Back.Clicked -= OnLevelBackClicked;

@@ -27,6 +27,7 @@ public sealed partial class MainMenu(
         GameEvents.OnEnqueuePendingTutorial += EnqueueTutorial;
         GameEvents.OnDailyRewardClaimBtnClick += OnPlayButtonTapped;
         GameEvents.OnBackToHomeFromLevel += ShowPendingTutorialIfAvailable;
+        GameEvents.OnWordSprintTimerReset += onWordSprintTimerReset;
         QuestNavigationController.OnOpenPuzzleScreen += OnPlayLevel;
         QuestNavigationController.OnOpenStoreScreen += OpenShopForQuest;
 
@@ -53,6 +54,7 @@ public sealed partial class MainMenu(
         var isTester = CheatsManager.Instance is { AreCheatsEnabled: true };
         _nxtButton.SetActive(isTester);
         _prevButton.SetActive(isTester);
+        UpdateWordSprintButton();
         SetLeaderboardTimerText();
     }
 
@@ -64,6 +66,7 @@ public sealed partial class MainMenu(
         GameEvents.OnEnqueuePendingTutorial -= EnqueueTutorial;
         GameEvents.OnDailyRewardClaimBtnClick -= OnPlayButtonTapped;
         GameEvents.OnBackToHomeFromLevel -= ShowPendingTutorialIfAvailable;
+        GameEvents.OnWordSprintTimerReset -= onWordSprintTimerReset;
         QuestNavigationController.OnOpenPuzzleScreen -= OnPlayLevel;
         QuestNavigationController.OnOpenStoreScreen -= OpenShopForQuest;
         RestPlayButton();
@@ -93,6 +96,7 @@ public sealed partial class MainMenu(
     {
         OnMainMenuOpened.Raise();
         UpdateTicketButtonState();
+        UpdateWordSprintButton();
         SpecialOfferSchedule.CanDisplaySpecialOfferPopup();
     }
 }

@@ -70,6 +70,9 @@ public sealed partial class UiManager
 
     private void BackOnLevelOrMap()
     {
+        if (IsPageCovered && WordSprintPopup._isFtueCall && !LevelManager.IsDailyChallenge)
+            return;
+
         if (IsPageCovered)
             ClosePopup();
         else if (CurrentPage == PageName.MapPage)

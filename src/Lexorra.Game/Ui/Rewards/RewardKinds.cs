@@ -18,6 +18,15 @@ public static class RewardKinds
     public static bool IsCoins(this RewardType type) =>
         type is RewardType.Coin or RewardType.CoinStackSmall or RewardType.CoinStackLarge;
 
+    /// <summary>How long the word sprint counts double; 0 for all other kinds.</summary>
+    public static int MultiplierMinutes(this RewardType type) =>
+        type switch
+        {
+            RewardType.X2multiplier5min => 5,
+            RewardType.X2multiplier15min => 15,
+            _ => 0,
+        };
+
     /// <summary>Null for all but the bulb, the lens and the glider.</summary>
     public static PowerUpsEnum? AsPowerUp(this RewardType type) =>
         type switch

@@ -60,10 +60,10 @@ public sealed class RewardManager(
     )
     {
         var type = rewardVO.Type;
-        if (type is RewardType.X2multiplier5min or RewardType.X2multiplier15min)
+        if (type.MultiplierMinutes() > 0)
         {
             FlyIcons(type, rewardVO.Amount, _transform, _x2Transform, delay);
-            x2Callback?.Invoke(type == RewardType.X2multiplier5min ? 5 : 15);
+            x2Callback?.Invoke(type.MultiplierMinutes());
         }
         else if (type.IsCoins() || type.AsPowerUp() is not null)
         {

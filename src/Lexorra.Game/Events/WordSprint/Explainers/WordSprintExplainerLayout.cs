@@ -1,0 +1,59 @@
+namespace Corvantis.Lexorra.Events;
+
+/// <summary>The sprint's two explanations: steps from top to bottom, each a picture beside its caption.</summary>
+internal static class WordSprintExplainerLayout
+{
+    private const float PictureSize = 120;
+
+    public static WordSprintFtue Introduction()
+    {
+        var (column, steps) = Steps(
+            captionWidth: 340,
+            (Word(), "Find words in your levels"),
+            (Kit.Picture(Art.Gift, PictureSize), "Win a reward at every stop"),
+            (Kit.Picture(Art.Stopwatch, PictureSize), "Reach the big prize before midnight")
+        );
+        var cover = Kit.Panel(Theme.Inset).Named("WordSprintIntro").Stretched(-Theme.SmallGap).Hidden();
+        return cover.Add(column.Spaced(Theme.LargeGap)).Node.Attach(new WordSprintFtue(steps));
+    }
+
+    public static WordSprintInfoPopup Info()
+    {
+        var (column, steps) = Steps(
+            captionWidth: 420,
+            (Word(), "Every answer in a new level moves you along"),
+            (Kit.Picture(Art.Gift, PictureSize), "Come back here to collect what you have reached"),
+            (Kit.Picture(Art.DoubleFiveMinutes, PictureSize), "With a booster, each word counts twice"),
+            (Kit.Picture(Art.Stopwatch, PictureSize), "A new sprint starts at midnight")
+        );
+        var next = Kit.PrimaryButton("Continue");
+        var popup = Kit.Popup("How to Sprint", column, next).Named("WordSprintInfo").Hidden();
+        var info = popup.Node.Attach(new WordSprintInfoPopup(steps, next, popup.Close));
+        return info.With(new BackKeyCatcher(info.HideInfoPopup));
+    }
+
+    private static (ColumnLayout, ExplainerSteps) Steps(
+        float captionWidth,
+        params (IElement Picture, string Text)[] steps
+    )
+    {
+        var captions = Array.ConvertAll(
+            steps,
+            step => Kit.Paragraph(step.Text).Aligned(Anchor.Left).Sized(captionWidth, PictureSize)
+        );
+        var arrows = steps.Skip(1).Select(_ => Kit.Glyph(Art.ChevronDownGlyph, 52, Theme.Amber)).ToList();
+        var column = Kit.Column().Spaced(Theme.SmallGap);
+        foreach (var (index, step) in steps.Index())
+        {
+            if (index > 0)
+                column.Add(arrows[index - 1]);
+            column.Add(Kit.Row(step.Picture, captions[index]).Spaced(Theme.MinHitSize));
+        }
+        return (column, new ExplainerSteps(Array.ConvertAll(steps, step => step.Picture), captions, arrows));
+    }
+
+    private static GridLayout Word() =>
+        new GridLayout(2, new Vector2(56)) { Spacing = new Vector2(PictureSize - 2 * 56) }.Add(
+            "WORD".Select(letter => Kit.Tile($"{letter}", 56, Theme.Title))
+        );
+}
