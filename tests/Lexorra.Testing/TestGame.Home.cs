@@ -20,7 +20,10 @@ public sealed partial class TestGame
         {
             if (step == MostStepsToHome)
                 throw Stuck("The back key does not lead home");
-            Escape();
+            if (CanClick("SkipTutorialButton"))
+                Click("SkipTutorialButton");
+            else
+                Escape();
         }
     }
 

@@ -8,6 +8,9 @@ internal abstract class PropertyTween(object? target, Channel channel, float sec
     /// <summary>A punch or shake: it ends where it began.</summary>
     public bool IsWobble { get; init; }
 
+    /// <summary>What is written. <see cref="Tween.For"/> changes only whose tween this is.</summary>
+    private object? Subject { get; } = target;
+
     private Channel Channel => channel;
 
     private bool IsOvertaken { get; set; }
@@ -15,7 +18,7 @@ internal abstract class PropertyTween(object? target, Channel channel, float sec
     /// <summary>Called when <paramref name="later"/> is about to read its start value.</summary>
     public void GiveWayTo(PropertyTween later)
     {
-        if (IsOvertaken || later.Target != Target || (later.Channel & channel) != channel || Repeats)
+        if (IsOvertaken || later.Subject != Subject || (later.Channel & channel) != channel || Repeats)
             return;
         // An unfinished wobble would leave its swing in the later tween's start value.
         if (IsWobble)

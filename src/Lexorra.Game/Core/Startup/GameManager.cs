@@ -82,8 +82,8 @@ public sealed partial class GameManager : ComponentSingleton<GameManager>
         TimerService.Instance.Init();
         NotificationService.Instance.Init();
         TicketService.Instance.Init(TicketLayouts.Item);
-        QuestCenterService.Instance.Init();
         LeaderboardService.Instance.Init();
+        QuestCenterService.Instance.Init();
         OnServicesInitiatedComplete.Raise();
         CloudServicesManager.Log("InitServices call completed");
     }

@@ -18,10 +18,10 @@ public sealed class LeaderboardTests
         game.SolveLevel();
         var gained = game.Read(() => StaticData.LevelGainedExperience);
         game.WaitUntil(() => StripCards(game) > 0);
-        var start = MyPlaceOnStrip(game);
+        Assert.Equal(StripCards(game) - 1, MySlotOnStrip(game));
         game.Wait(2.6f);
         Assert.False(game.CanClick("NextLevelButton"));
-        Assert.True(MyPlaceOnStrip(game) > start);
+        Assert.Equal(Math.Min(game.MyRank() - 1, 1), MySlotOnStrip(game));
         game.WaitForLevelCompleteButtons();
 
         var (rank, substitutes) = (game.MyRank(), game.Prefs.GetString(PlayerPrefKeys.DUMMY_USER_LEADERBOARD_DATA));
@@ -42,7 +42,7 @@ public sealed class LeaderboardTests
 
         game.OpenLevel();
         game.PlayLevel();
-        game.GoHome();
+        game.Escape();
         game.WaitUntil(() => game.Shows("LeaderboardIntro"));
         Assert.True(game.Sees("NEW"));
         game.OpenLeaderboard();
@@ -210,12 +210,13 @@ public sealed class LeaderboardTests
     private static int StripCards(TestGame game) =>
         game.Read(() => Scene.FindByName("MiniLeaderboard")?.FindAll<LeaderboardCard>().Count ?? 0);
 
-    private static float MyPlaceOnStrip(TestGame game) =>
+    private static int MySlotOnStrip(TestGame game) =>
         game.Read(() =>
             Scene
                 .FindByName("MiniLeaderboard")!
                 .FindAll<LeaderboardCard>()
-                .First(card => card.IsMineCard)
-                .Node.AnchoredPosition.Y
+                .OrderByDescending(card => card.Node.AnchoredPosition.Y)
+                .ToList()
+                .FindIndex(card => card.IsMineCard)
         );
 }

@@ -27,7 +27,7 @@ internal sealed class LeaderboardLayout
     public Pill Timer { get; } = Kit.Pill("", Theme.Ink, 56, Art.ClockGlyph);
     public Label NextEvent { get; } = Kit.Caption("Next event in").Hidden();
     public RoundButton InfoButton { get; } = Kit.RoundButton("InfoButton", Art.InfoGlyph, Theme.Sky, Theme.MinHitSize);
-    public ScrollList List { get; } = Kit.ScrollList(590);
+    public ScrollList List { get; } = Kit.ScrollList(5 * LeaderboardCardLayout.RowHeight + 4 * Theme.SmallGap);
     public StickyScrollView Sticky { get; } = new();
     public TextButton PlayNow { get; } = Kit.PrimaryButton("Play Now");
 
