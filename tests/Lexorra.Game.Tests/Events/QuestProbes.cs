@@ -50,7 +50,7 @@ internal static class QuestProbes
     /// <summary>Presses a button of a quest's row, after scrolling the row into view.</summary>
     public static void ClickInRow(this TestGame game, int id, string button)
     {
-        game.WaitUntil(() => game.Shows($"Quest{id}"));
+        game.WaitUntil(() => game.Shows("QuestPopup"));
         game.Wait(0.5f);
         game.Do(() => QuestPopupView.Instance.Node.Find<ScrollView>()!.CenterOn(Scene.FindByName($"Quest{id}")!));
         game.Click($"Quest{id}/{button}");

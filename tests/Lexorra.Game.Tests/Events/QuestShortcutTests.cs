@@ -37,6 +37,39 @@ public sealed class QuestShortcutTests
     }
 
     [Fact]
+    public void The_shortcuts_lead_from_a_level_to_the_daily_challenge_and_back()
+    {
+        using var game = TestGame.StartInLevel(QuestPlayer() with { Level = 12 });
+        var answers = game.Answers;
+        game.Swipe(answers[0]);
+        FollowChallengeShortcut();
+        game.WaitForChallenge();
+        var challengeWord = game.Answers[0];
+        game.Swipe(challengeWord);
+
+        game.Click("QuestButton");
+        game.ClickInRow(WordsDaily, "ShortcutButton");
+        game.WaitForTray();
+        Assert.Equal(answers, game.Answers);
+        Assert.Equal([answers[0]], game.FoundWords);
+
+        FollowChallengeShortcut();
+        game.WaitForCalendar();
+        game.Click("CalendarPopup/10");
+        game.Click("CalendarPopup/PlayButton");
+        game.WaitForChallenge();
+        Assert.Equal([challengeWord], game.FoundWords);
+        game.FinishChallenge();
+        Assert.Equal(1, game.Quest(ChallengeAchievement)!.Progress);
+
+        void FollowChallengeShortcut()
+        {
+            game.Click("QuestButton");
+            game.ClickInRow(ChallengeAchievement, "ShortcutButton");
+        }
+    }
+
+    [Fact]
     public void Watch_plays_an_ad_that_counts_for_the_quest()
     {
         using var game = TestGame.StartInLevel(WithTask("watch_rewarded_video") with { Level = 20 });

@@ -113,5 +113,8 @@ public static class QuestNavigationController
     {
         PageSwitcher.Instance.DisablePage();
         ItemPlacingSystem.GoToHomeScreenStatic();
+
+        // A waiting introduction makes the back action refuse, but the board is gone by now.
+        StaticData.IsPreviousLevel = LevelManager.IsDailyChallenge = false;
     }
 }
