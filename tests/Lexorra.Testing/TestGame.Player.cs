@@ -79,7 +79,12 @@ public sealed partial class TestGame
 
     public void MovePointer(Vector2 point) => Feed(inputs => inputs.Move(Screen.CanvasToScreen(point)));
 
-    public void Release(Vector2 point) => Feed(inputs => inputs.Release(Screen.CanvasToScreen(point)));
+    /// <summary>Lets go and lifts off like a finger, so that the frames that follow have no hover to work out.</summary>
+    public void Release(Vector2 point)
+    {
+        Feed(inputs => inputs.Release(Screen.CanvasToScreen(point)));
+        Inside(Stage.Inputs.Leave);
+    }
 
     /// <summary>Turns the wheel over a point of the canvas; positive notches scroll up.</summary>
     public void Scroll(float notches, Vector2 point = default)
