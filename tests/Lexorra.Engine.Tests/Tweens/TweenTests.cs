@@ -32,6 +32,18 @@ public class TweenTests : StageTest
     }
 
     [Fact]
+    public void Tweens_of_one_owner_on_different_nodes_all_arrive()
+    {
+        var (owner, first, second) = (Show(new Node()), Show(new Node()), Show(new Node()));
+        first.ScaleTo(2, 0.5f).For(owner);
+        second.ScaleTo(3, 0.5f).For(owner);
+
+        Run(1);
+
+        Assert.Equal((2f, 3f), (first.Scale.X, second.Scale.X));
+    }
+
+    [Fact]
     public void Overlapping_wobbles_leave_no_drift()
     {
         var node = Show(new Node());

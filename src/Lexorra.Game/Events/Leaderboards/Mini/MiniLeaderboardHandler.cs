@@ -40,10 +40,15 @@ public sealed class MiniLeaderboardHandler(ScrollView _scrollRect, ScaleObject s
         Logger.Log($"Mini Rank: {lastRank}");
         var ranks = LeaderboardService.Instance.leaderboardData ?? [];
         var place = ranks.FindIndex(LeaderboardService.IsPlayer);
-        if (place >= 0)
-            return MiniLeaderboardRows.Choose(ranks, place, lastRank);
-        Logger.Log(ranks.Count == 0 ? "<color=red> List has O count</color>" : "Player not found in the leaderboard.");
-        return null;
+        if (place < 0)
+        {
+            Logger.Log(
+                ranks.Count == 0 ? "<color=red> List has O count</color>" : "Player not found in the leaderboard."
+            );
+            return null;
+        }
+        Logger.Log("Rank Diff:: " + Math.Abs(lastRank - ranks[place].Rank));
+        return MiniLeaderboardRows.Choose(ranks, place, lastRank);
     }
 
     private void InstantiateMiniLeaderboardCards(string lastRank)
