@@ -38,7 +38,7 @@ public class GameSettingsTests
         );
 
         Assert.Equal(10, game.Read(() => GameManager.GetConfig.TotalDailyChallengeLevels));
-        Assert.Equal(730, game.Read(() => Config_SO.Asset.TotalDailyChallengeLevels));
+        Assert.Equal(20000, game.Read(() => Config_SO.Asset.TotalDailyChallengeLevels));
         Assert.Equal((9, 2), game.Read(() => (Config_SO.Asset.LensCost, Config_SO.Asset.BulbCost)));
     }
 }

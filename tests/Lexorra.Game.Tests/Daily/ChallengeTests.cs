@@ -51,7 +51,7 @@ public sealed class ChallengeTests
         game.Click("ChallengeResult/ContinueButton");
         game.WaitForCalendar();
         Assert.Equal(("Completed", 500 + BestPrize, 10), (game.CalendarDay(10), game.SavedCoins(), game.SavedLevel()));
-        Assert.True(game.Sees("New puzzle in 14h:5"));
+        Assert.True(game.Sees("New puzzle in <color=green>14h:5"));
 
         // Back on the map must lead home, not to the calendar again.
         game.Click(CloseCalendar);
@@ -257,8 +257,7 @@ public sealed class ChallengeTests
         EnterToday(game);
         game.SolveLevel();
         game.WaitUntil(() => game.Read(() => Scene.Find<MiniLeaderboardHandler>() is { HasCards: true }));
-        game.Wait(1.7f);
-        game.Picture("challenge-leaderboard");
+        game.Picture("challenge-leaderboard", settleSeconds: 2.7f);
         game.Click("ChallengeResult/ContinueButton");
         game.WaitForCalendar();
     }
@@ -272,6 +271,58 @@ public sealed class ChallengeTests
         using var online = Start(setup);
         Assert.Equal(EnterToday(online), EnterToday(offline));
         Assert.False(offline.Prefs.HasKey("userCountryKey"));
+    }
+
+    [Fact]
+    public void A_list_that_arrives_late_opens_the_challenge()
+    {
+        var setup = Player();
+        setup.Remote["daily_challenge"] = TestSetup.Shipped("daily_challenge", record => record["LevelData"] = null);
+        using var game = Start(setup);
+        game.Offline = true;
+        game.Restart();
+        game.Click("DailyButton");
+        game.WaitForText("No puzzle");
+
+        game.Offline = false;
+        game.WaitUntil(() => game.Read(() => DailyChallengeManager.Instance.canEnableDC));
+        Assert.NotEmpty(EnterToday(game));
+    }
+
+    [Fact]
+    public void The_introduction_leads_into_a_first_week_puzzle()
+    {
+        using var game = Start(new TestSetup { Level = 10, Prefs = { ["is_daily_challenge_introduced"] = 0 } });
+        game.WaitUntil(() => !game.CanClick("MapButton"));
+        EnterToday(game);
+        Assert.Equal(
+            (0, true),
+            game.Read(() =>
+                (DailyChallengeManager.Instance.levelIndex, DailyChallengeManager.Instance.loadFromFirstSevenLevel)
+            )
+        );
+        game.Escape();
+        game.WaitForCalendar();
+        game.Escape();
+        game.GoHome();
+        Assert.Equal(PageName.HomePage, game.Page);
+    }
+
+    [Fact]
+    public void The_seventh_day_solved_returns_to_its_milestone()
+    {
+        using var game = Start(
+            Player(completedInMarch: [1, 2, 3, 4, 5, 6]) with
+            {
+                Now = new(2026, 3, 7, 9, 0, 0, TimeSpan.Zero),
+            }
+        );
+        EnterToday(game);
+        game.FinishChallenge();
+        game.Click("MonthRewardPopup/ClaimButton");
+        game.WaitForCalendar();
+        Assert.Equal(500 + BestPrize + 30, game.SavedCoins());
+        Assert.True(game.Sees("Every day solved!"));
     }
 
     [Fact]

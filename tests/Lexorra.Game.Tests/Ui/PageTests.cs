@@ -37,10 +37,9 @@ public sealed class PageTests
     public void The_calendar_stays_the_page_until_the_back_key_closes_the_last_popup()
     {
         using var game = TestGame.Start(level: 2);
-        game.Click("SettingsButton");
         game.Do(() =>
         {
-            UiManager.Instance.UpdateViewTo(PageName.DailyChallengeCalender);
+            DailyChallengeManager.Instance.DailyChallengeSelectDate();
             UiManager.Instance.DisplayNoInternetPopup("DC Calendar play button pressed");
         });
 

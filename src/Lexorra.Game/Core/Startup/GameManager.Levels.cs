@@ -112,6 +112,7 @@ public sealed partial class GameManager
         if (status != NetworkStatus.ONLINE)
             return;
         FetchLevels();
+        FetchDailyChallengeLevels();
         Logger.Log("[OPM]: Refetching level data on internet found");
         ConnectivityService.Instance.RemoveConnectionListener(RetryFetchLevelData);
     }

@@ -10,7 +10,9 @@ internal static class DailyChallengeFeature
         scene.Managers.Add(manager);
 
         var page = scene.Get<LevelPageSlots>();
-        page.LevelComplete.Add(new DailyChallengeComplete(result).Stretched().Add(result.Panel));
+        page.LevelComplete.Add(
+            new DailyChallengeComplete(result, scene.Get<LevelExpCollection>()).Stretched().Add(result.Panel)
+        );
 
         var badge = HowToPlayLayout.Badge(scene.Named("BonusButton"), scene.Named("BonusProgress"));
         page.Challenge.Add(badge);

@@ -20,8 +20,8 @@ internal sealed class ChallengeResultLayout
             .Stretched()
             .Add(
                 Kit.Backdrop(),
-                Header.At(0, 560),
                 Kit.Showcase(Badge, 460).At(0, 290),
+                Header.At(0, 560),
                 MedalText.At(0, 60),
                 Guide.At(0, -10),
                 coins.At(0, -110),

@@ -1,7 +1,8 @@
 namespace Corvantis.Lexorra.Daily;
 
 /// <summary>The result of a daily challenge: saves the day, shows its medal and coins, and leads back to the calendar.</summary>
-internal sealed class DailyChallengeComplete(ChallengeResultLayout view) : Component
+internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelExpCollection levelExpCollection)
+    : Component
 {
     private const float _loadDelay = 2;
 
@@ -86,6 +87,7 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view) : Compo
         DailyChallengeManager.SetMoveCount(0);
         view.CoinAmount.Text = $"{_coinAmount}";
         view.Panel.SetActive(true);
+        levelExpCollection.MoveOutExpBar();
         Animate();
         OnDailyChallengeCompleted.Raise();
         DictionaryEnabler.Instance.ForceClose();

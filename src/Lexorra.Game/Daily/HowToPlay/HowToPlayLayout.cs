@@ -33,7 +33,7 @@ internal static class HowToPlayLayout
                 "Daily Challenge",
                 Kit.Row(Enum.GetValues<Medal>().Select(medal => Kit.Picture(medal.Icon(), 120))),
                 Kit.Paragraph("Every word you try is a move. Fewer moves win a better medal."),
-                Kit.Caption("Tap the badge at any time to see how you are doing."),
+                Kit.Caption("Tap the badge to see how you are doing."),
                 gotIt
             )
             .WithoutClose();

@@ -20,7 +20,8 @@ internal static class TutorialFeature
     }
 
     private static bool IntroduceDailyChallenge(MainMenu.IntroductionEnd finish) =>
-        Tutorial.Instance.DisplayDailyChallengeIntro(_ =>
+        !GameManager.Instance.PlayerData.IsDailyChallengeIntroduced
+        && Tutorial.Instance.DisplayDailyChallengeIntro(_ =>
         {
             GameManager.Instance.PlayerData.DailyChallengeIntroduced();
             finish(showNext: true);

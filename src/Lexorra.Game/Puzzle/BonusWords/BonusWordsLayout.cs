@@ -20,7 +20,7 @@ internal static class BonusWordsLayout
         var ripple = EffectLayouts.Ripple(Theme.FeatureIconSize - Theme.SmallGap);
         icon.Add(ripple).Face.Add(progress);
         ripple.Node.SiblingIndex = 0;
-        icon.Pill.Node.BringToFront();
+        progress.Add(icon.Pill);
         return new BonusButton(icon, ring, ripple);
     }
 
