@@ -43,7 +43,6 @@ public class TicketTests
         game.WaitForText("Congratulations! Your reward is ready!");
         game.Wait(0.3f);
         Assert.False(game.CanClick(Action));
-        game.Picture("tickets-top");
         game.WaitUntil(() => game.CanClick(Action));
         game.Picture("tickets-claim");
         var coins = game.SavedCoins();
@@ -113,6 +112,9 @@ public class TicketTests
         game.Wait(3);
         Assert.False(game.CanClick("35/CardButton"));
         game.Picture("tickets-ladder");
+        game.Scroll(20, Vector2.Zero);
+        game.Wait(1);
+        game.Picture("tickets-top");
 
         game.Restart(Week);
         game.WaitForText("The event's over");
@@ -213,6 +215,24 @@ public class TicketTests
             game.Restart();
             game.Wait(1);
         }
+    }
+
+    [Fact]
+    public void A_tab_button_brings_up_the_reward_tab()
+    {
+        using var game = TestGame.Start(level: 40);
+        Collect(game, 3);
+        game.Do(() =>
+        {
+            var (button, count, claim) = (Kit.PrimaryButton("Gifts"), Kit.Text(""), Kit.PrimaryButton("Take"));
+            var tab = Kit.Column(count, claim).With(new RewardTab(count, claim)).Hidden();
+            var rules = Kit.Text("The rules");
+            var tabs = Kit.Column(button, rules, tab).With(new TabSwitcher(button, "Gifts", [rules.Node], [tab.Node]));
+            UiManager.Instance._ticketInfoPopup.Node.Parent!.Add(tabs);
+        });
+        game.Click("Gifts");
+        game.WaitForText("x3");
+        Assert.False(game.Sees("The rules") || game.Shows("GiftsButton") || game.CanClick("Take"));
     }
 
     private static TestGame Start(int level, Action<JsonNode> change) =>

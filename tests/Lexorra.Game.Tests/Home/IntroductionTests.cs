@@ -69,7 +69,7 @@ public class IntroductionTests
             {
                 Level = level,
                 IntroductionsPending = true,
-                Remote = { ["tutorial_data"] = "" },
+                Remote = { ["tutorial_data"] = "", ["tickets_data"] = "" },
             }
         );
         LoadLevel(game);

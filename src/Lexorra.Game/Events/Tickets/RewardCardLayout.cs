@@ -6,7 +6,8 @@ public sealed class RewardCardLayout
     public const float Height = 128;
     private const float RailX = 44;
     private const float RailWidth = 20;
-    private const float FootHeight = 56;
+    private const float FootHeight = 36;
+    private const float RailInset = 26;
 
     private RewardCardLayout(int step, int steps)
     {
@@ -34,12 +35,14 @@ public sealed class RewardCardLayout
         view.Reward.MinWidth = 140;
 
         // The bar hangs down from this card's marker to the next one's.
-        var rail = Kit.Panel(Theme.Track, Shape.Round).With(view.Bar).Sized(RailWidth, step == 0 ? FootHeight : Height);
+        var rail = Kit.Panel(Theme.Track, Shape.Round)
+            .With(view.Bar)
+            .Sized(RailWidth, step == 0 ? FootHeight : Height - 2 * RailInset);
         var content = Kit.Row(view.Box, view.Goal, Kit.Spring(), view.ClaimedMark, view.Reward).Padded(Theme.Gap, 0);
         return new RewardCard(view)
             .Sized(Theme.ContentWidth, Height)
             .Add(
-                rail.Pivoted(Anchor.Top).At(Anchor.Left, RailX, 0),
+                rail.Pivoted(Anchor.Top).At(Anchor.Left, RailX, -RailInset),
                 view.Marker.At(Anchor.Left, RailX, 0),
                 view.Button.Stretched(2 * RailX + Theme.SmallGap, 8, 8, 8)
                     .Add(view.Ground.Stretched(), content.Stretched(), view.ReadyMark)

@@ -25,7 +25,7 @@ internal static class TicketLayouts
             Kit.Showcase(prize),
             Kit.Heading("Tickets are on the board"),
             Kit.Inset(word.Spaced(Theme.SmallGap)),
-            Kit.Paragraph("Find the words beneath them to collect them, and unlock gifts before time runs out."),
+            Kit.Paragraph("Find words to collect them, and unlock gifts before time runs out."),
             proceed
         );
         var popup = new TicketIntroPopup(proceed, frame.Close, theme => prize.Picture = onTile.Picture = theme.Item);

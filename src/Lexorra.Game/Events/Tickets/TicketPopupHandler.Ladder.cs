@@ -38,6 +38,8 @@ public sealed partial class TicketPopupHandler
     {
         if (standing.CurrentStep is not { } step)
             return;
+        Logger.Log($"Rwarded card  {step.RequiredTicket}");
+        Logger.Log($"Rwarded card Index: {standing.Steps.Count - 1 - step.Index}");
         var (done, span) = standing.ProgressTo(step);
         view.Progress.Show(done, span);
         view.Milestone.Show(step.Index + 1, isReached: done == span);
