@@ -160,7 +160,7 @@ public sealed class LevelCompleteTests
             if (level % 11 != 0)
                 continue;
             game.Restart();
-            game.PlayCurrentLevel();
+            game.GoToNextLevel();
         }
         Assert.Equal(46, game.Prefs.GetInt(PaidKey));
         Assert.DoesNotContain(game.Log, entry => entry.Level == LogLevel.Error);
