@@ -235,6 +235,18 @@ public class TicketTests
         Assert.False(game.Sees("The rules") || game.Shows("GiftsButton") || game.CanClick("Take"));
     }
 
+    [Fact]
+    public void The_ladder_opens_by_itself_only_once()
+    {
+        using var game = TestGame.StartInLevel(
+            new TestSetup { Level = 23, Prefs = { [PlayerPrefKeys.IS_FIRST_TICKET_REWARD_DISPLAYED_KEY] = 0 } }
+        );
+        for (var level = 23; level < 28; level++)
+            game.PlayLevel();
+        Assert.Single(game.PopupReports("Ticket popup"), report => report.Contains("Open"));
+        Assert.True(game.Shows("TicketGlow"));
+    }
+
     private static TestGame Start(int level, Action<JsonNode> change) =>
         TestGame.Start(
             new TestSetup { Level = level, Remote = { ["tickets_data"] = TestSetup.Shipped("tickets_data", change) } }
