@@ -14,6 +14,7 @@ public sealed partial class TestGame
         "AdRemovePopup/CloseButton",
         "SpecialOfferPopup/CloseButton",
         "GiftBox/ClaimButton",
+        "PurchaseLadderPopup/BackButton",
         "DailyRewardPanel/ClaimButton",
         "WelcomeBonusPopup/ClaimButton",
         "CountryGift/ClaimButton",

@@ -34,6 +34,10 @@ public sealed partial record TestSetup
             prefs.SetInt(SaveNameStrings.WordSprintBtnIntroDone, 1);
         if (level >= Shipped("leaderboard_data").FromJson<LeaderboardConfigVO>()!.IntroLevel)
             prefs.SetInt(PlayerPrefKeys.IS_LEADERBOARD_INTRODUCED_KEY, 1);
+        prefs.SetString(
+            PlayerPrefKeys.PURCHASE_LADDER_STATE_KEY,
+            new PurchaseLadderPlayerState { ftuePopupShown = true }.ToJson()
+        );
 
         var tickets = Shipped("tickets_data").FromJson<TicketDataVO>()!;
         prefs.SetFlag(PlayerPrefKeys.TICKET_EVENT_INTRO_DISPLAYED_KEY, level >= tickets.IntroLevel);

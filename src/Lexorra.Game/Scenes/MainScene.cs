@@ -43,6 +43,7 @@ internal static class MainScene
         // Shop and ads
         AdsFeature.Install(scene);
         ShopFeature.Install(scene);
+        PurchaseLadderFeature.Install(scene);
 
         // Sharing and rating
 

@@ -37,15 +37,15 @@ internal static class ShopProbes
     }
 
     /// <summary>The goods that a card's pictures and numbers promise, in the order of <see cref="Stock"/>.</summary>
-    public static int[] Promised(this TestGame game, string card) =>
+    public static int[] Promised(this TestGame game, string card, string prefix = "X ") =>
         game.Read(() =>
         {
-            var lines = Scene.FindByName(card)!.FindAll<Label>().Where(label => label.Text.StartsWith("X ")).ToList();
+            var lines = Scene.FindByName(card)!.FindAll<Label>().Where(label => label.Text.StartsWith(prefix)).ToList();
             return new[] { Art.Coin, Art.Bulb, Art.Lens, Art.Glider, Art.Firefly }
                 .Select(picture =>
                     lines
                         .Where(line => line.Node.Parent!.Find<Image>()!.Picture == picture)
-                        .Sum(line => int.Parse(line.Text[2..]))
+                        .Sum(line => int.Parse(line.Text[prefix.Length..]))
                 )
                 .ToArray();
         });

@@ -84,6 +84,7 @@ public sealed partial class GameManager : ComponentSingleton<GameManager>
         TicketService.Instance.Init(TicketLayouts.Item);
         LeaderboardService.Instance.Init();
         QuestCenterService.Instance.Init();
+        PurchaseLadderService.Instance.Init();
         OnServicesInitiatedComplete.Raise();
         CloudServicesManager.Log("InitServices call completed");
     }

@@ -23,6 +23,7 @@ public sealed partial class MainMenu
             _isDailyRewardShown = true;
             _dailyReward();
         }
+        CheckForPurchaseLadderOnceClear();
     }
 
     // Not a routine: the gate must have its first look even when a new player is taken straight into a level.

@@ -38,6 +38,7 @@ public sealed partial class MainMenu(
         UpdateQuestsTab();
         CheckSocialFeatures();
         MainMenuOpened();
+        CheckForPurchaseLadderOnceClear();
     }
 
     protected override void OnStart()

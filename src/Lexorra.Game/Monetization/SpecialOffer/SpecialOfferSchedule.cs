@@ -31,7 +31,9 @@ public static class SpecialOfferSchedule
         && Device.Prefs.GetInt(PlayerPrefKeys.APP_OPEN_COUNT) >= 2;
 
     private static bool IsHomeFree =>
-        !Tutorial.Instance.IsDisplayingTutorial && !DailyRewardManager.isShowingDailyRewardPopup;
+        !Tutorial.Instance.IsDisplayingTutorial
+        && !DailyRewardManager.isShowingDailyRewardPopup
+        && !UiManager.Instance.GetPurchaseLadderPopup().IsOpen;
 
     private static bool IsLevelFree => !Tutorial.Instance.IsDisplayingTutorial && !TicketService.isTicketIntroEnabled;
 

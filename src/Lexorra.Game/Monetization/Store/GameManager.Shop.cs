@@ -10,6 +10,10 @@ public sealed partial class GameManager
         var shopData = RemoteValues.Read<ShopDataVO>(ConfigVariables.SHOP_DATA, error);
         specialOfferData =
             RemoteValues.Read<SpecialIapVo>(ConfigVariables.SPECIAL_OFFER_IAP_DATA, error) ?? specialOfferData;
+        if (PurchaseLadderService.Instance.purchaseLadderData is null)
+            Logger.LogWarning("PurchaseLadderService not ready. Skipping pack injection.");
+        else
+            PurchaseLadderService.Instance.InjectPurchaseLadderProducts(shopData);
         if (shopData is null)
             return;
 
