@@ -153,6 +153,7 @@ public class RewardedAdTests
         const string offer = "WatchToEarnPopup";
         using var game = AdProbes.Start(15);
         game.KeepsAdsOpen = false;
+        game.Prefs.SetFlag(SaveNameStrings.WordSprintBtnIntroDone);
         game.OpenLevel();
         game.Picture("ads-level", 4);
         Assert.False(IsOfferedAfterWrongWords(3));

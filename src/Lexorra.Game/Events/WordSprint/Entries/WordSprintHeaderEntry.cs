@@ -8,6 +8,7 @@ internal sealed class WordSprintHeaderEntry(WordSprintButton _wordSprintButton) 
     protected override void OnUpdate()
     {
         _wordSprintButton.SetActive(WordSprintHandler.IsIntroduced && WordSprintPopup.IsCounting);
+        _wordSprintButton.Icon.Interactable = !StaticData.IsLevelComplete;
         _wordSprintButton.Show(WordSprintPopup.ProgressText());
     }
 
