@@ -8,26 +8,10 @@ public static class Chance
     /// <summary>A number from 0 up to, but not including, 1.</summary>
     public static float Value => Source.NextSingle();
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     /// <summary>A whole number from <paramref name="min"/> to just below <paramref name="limit"/>; an empty range gives its start.</summary>
     public static int Range(int min, int limit) => limit > min ? Source.Next(min, limit) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
-
-    public static Guid NewGuid()
-    {
-        Span<byte> bytes = stackalloc byte[16];
-        Source.NextBytes(bytes);
-        return new Guid(bytes);
-    }
 }

@@ -38,8 +38,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
-    /// <summary>The colour as "#RRGGBB", for a label's colour tag.</summary>
-    public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
-
     internal static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 }

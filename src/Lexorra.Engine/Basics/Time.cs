@@ -35,15 +35,6 @@ public static class Time
 
     public static DateTime Today => Now.Date;
 
-    public static DateTime ToLocal(DateTime utc)
-    {
-        var local = TimeZoneInfo.ConvertTimeFromUtc(
-            DateTime.SpecifyKind(utc, DateTimeKind.Utc),
-            Provider.LocalTimeZone
-        );
-        return DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
-    }
-
     public static DateTime ToUtc(DateTime local)
     {
         var offset = Provider.LocalTimeZone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified));

@@ -10,9 +10,6 @@ public static class Assets
     private static readonly ConcurrentDictionary<string, SoundClip> SoundCache = new();
     private static readonly ConcurrentDictionary<(string Root, FontWeight Weight), Font> FontCache = new();
 
-    public static IEnumerable<string> SoundNames =>
-        List("sounds").Select(file => Path.GetFileNameWithoutExtension(file));
-
     public static SoundClip Sound(string name) =>
         SoundCache.GetOrAdd(
             PathOf($"sounds/{name}.wav"),
@@ -22,8 +19,6 @@ public static class Assets
 
     public static Picture Picture(string name) =>
         FindPicture("pictures", name) ?? throw new FileNotFoundException($"There is no picture named {name}.");
-
-    public static bool HasPicture(string name) => FindPicture("pictures", name) is not null;
 
     /// <summary>The pictures of a sub-folder, in the order of their names.</summary>
     public static Picture[] Pictures(string folder) =>

@@ -25,9 +25,6 @@ public abstract partial class Tween
             (start, share) => float.Lerp(start, end, share)
         );
 
-    /// <summary>Kills every tween and delayed call on the stage.</summary>
-    public static void KillAll() => Stage.Current.Tweens.All().ForEach(tween => tween.Kill());
-
     private sealed class Interval(float seconds) : Tween(null)
     {
         public override float Duration => Math.Max(seconds, 0);

@@ -14,7 +14,6 @@ public abstract partial class Tween
     private bool _isCompleting;
     private Action? _onStart;
     private Action? _onUpdate;
-    private Action? _onLoop;
     private Action? _onComplete;
     private Action? _onKill;
 
@@ -89,9 +88,6 @@ public abstract partial class Tween
     public Tween OnStart(Action? callback) => Listen(ref _onStart, callback);
 
     public Tween OnUpdate(Action? callback) => Listen(ref _onUpdate, callback);
-
-    /// <summary>Called between two rounds.</summary>
-    public Tween OnLoop(Action? callback) => Listen(ref _onLoop, callback);
 
     public Tween OnComplete(Action? callback) => Listen(ref _onComplete, callback);
 
@@ -183,7 +179,6 @@ public abstract partial class Tween
         _round++;
         if (_loopMode == LoopMode.Restart && IsActive)
             Show(-1);
-        _onLoop.Raise();
     }
 
     private Tween Listen(ref Action? listeners, Action? callback)

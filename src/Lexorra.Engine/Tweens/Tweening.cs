@@ -52,9 +52,6 @@ public static class Tweening
     public static Tween MoveLocalTo(this IElement element, Vector2 local, float seconds) =>
         LocalPosition.To(element, local, seconds);
 
-    public static Tween MoveLocalXTo(this IElement element, float x, float seconds) =>
-        LocalPosition.AxisTo(element, 0, x, seconds);
-
     public static Tween MoveLocalYTo(this IElement element, float y, float seconds) =>
         LocalPosition.AxisTo(element, 1, y, seconds);
 
@@ -113,28 +110,9 @@ public static class Tweening
         float elasticity = 1
     ) => Scale.Wobble(element, seconds, Punch(punch, seconds, vibrato, elasticity));
 
-    public static Tween PunchPosition(
-        this IElement element,
-        Vector2 punch,
-        float seconds,
-        int vibrato = 10,
-        float elasticity = 1
-    ) => AnchoredPosition.Wobble(element, seconds, Punch(punch, seconds, vibrato, elasticity));
-
-    public static Tween PunchRotation(
-        this IElement element,
-        float degrees,
-        float seconds,
-        int vibrato = 10,
-        float elasticity = 1
-    ) => Rotation.Wobble(element, seconds, Punch(new Vector2(degrees), seconds, vibrato, elasticity));
-
     /// <summary>Jitters by up to <paramref name="strength"/> on each axis, dying down to where it began.</summary>
     public static Tween ShakePosition(this IElement element, Vector2 strength, float seconds, int vibrato = 10) =>
         AnchoredPosition.Wobble(element, seconds, Shake(strength, seconds, vibrato));
-
-    public static Tween ShakeScale(this IElement element, Vector2 strength, float seconds, int vibrato = 10) =>
-        Scale.Wobble(element, seconds, Shake(strength, seconds, vibrato));
 
     public static Tween ShakeRotation(this IElement element, float degrees, float seconds, int vibrato = 10) =>
         Rotation.Wobble(element, seconds, Shake(new Vector2(degrees), seconds, vibrato));

@@ -32,9 +32,6 @@ public sealed class Image(Picture? picture = null) : FillableGraphic
         set => Change(ref field, value);
     }
 
-    /// <summary>Gives the node one unit for each pixel of the picture.</summary>
-    public void UseNativeSize() => Node.Size = Picture?.Size ?? Node.Size;
-
     protected override void DrawWhole(Painter painter)
     {
         if (Picture?.Image is not { } image)

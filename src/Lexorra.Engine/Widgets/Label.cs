@@ -115,14 +115,6 @@ public sealed partial class Label : Graphic, IFitted
         }
     }
 
-    /// <summary>The width of another text on one line, in this label's font at full size.</summary>
-    public float WidthOf(string text)
-    {
-        List<Glyph> glyphs = [];
-        Markup.Parse(text, Weight, RichText, glyphs);
-        return glyphs.Sum(glyph => glyph.Advance) * FontSize;
-    }
-
     protected override void OnEnable() => _fit.Request();
 
     protected internal override void OnResized()

@@ -36,12 +36,6 @@ public sealed class Polyline : Graphic
         Reshape();
     }
 
-    public void AddPoint(Vector2 point)
-    {
-        _points.Add(point);
-        Reshape();
-    }
-
     public void SetPoint(int index, Vector2 point)
     {
         _points[index] = point;

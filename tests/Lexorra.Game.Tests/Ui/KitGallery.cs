@@ -63,7 +63,7 @@ internal static class KitGallery
             Kit.Paragraph(
                 "That took <b>real</b> skill. Come back <color=red>tomorrow</color> for another puzzle and a bigger prize."
             ),
-            Kit.RewardRow((Art.Coin, "250"), (Art.Bulb, "x2"), (Art.Lens, "x1")),
+            Kit.Row(Kit.Reward(Art.Coin, "250"), Kit.Reward(Art.Bulb, "x2"), Kit.Reward(Art.Lens, "x1")),
             Kit.GoldButton("Collect"),
             Kit.LinkButton("No thanks"),
             Kit.Confetti()

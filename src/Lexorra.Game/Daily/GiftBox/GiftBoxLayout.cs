@@ -13,7 +13,7 @@ internal static class GiftBoxLayout
             DailyRewardGiftBox.OpensClip,
             AudioName.ClaimReward
         );
-        var flair = Kit.Glyph(Art.Sunburst, 900, Theme.Gold).With(new Spin(-FlairRotationSpeed));
+        var flair = Kit.Glyph(Art.Sunburst, 900, Theme.Gold).With(new RotateObject(FlairRotationSpeed));
         var slots = new RewardSlots(Kit.Row().Spaced(Theme.LargeGap), Slot);
         var claim = Kit.PrimaryButton("Claim");
         if (!isPurchaseLadderShown)

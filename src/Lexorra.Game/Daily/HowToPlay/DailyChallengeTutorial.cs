@@ -52,7 +52,7 @@ public sealed class DailyChallengeTutorial(
         foreach (var item in tutorialItems)
             item.SetupItemData(DailyChallengeManager.Instance.dailyChallengeLevelDatas);
         AudioManager.Instance.PlaySound(AudioName.Popups);
-        UiReport.Opened(PopupName, OpenSource);
+        UiReport.Opened(PopupName, openPopupSource);
         GameManager.Instance.PlayerData.DailyChallengeTutorialViewed();
     }
 

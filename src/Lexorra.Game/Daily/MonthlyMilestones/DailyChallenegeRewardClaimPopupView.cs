@@ -16,7 +16,7 @@ internal sealed class DailyChallenegeRewardClaimPopupView(MilestoneRewardLayout 
     public void Offer(MonthlyMilestone milestone)
     {
         _milestone = milestone;
-        CloseSource = $"Daily Challenge {claimedDayString}  Reward Claimed";
+        closePopupSource = $"Daily Challenge {claimedDayString}  Reward Claimed";
         OpenPopup($"Daily challenge {claimedDayString} Milestone Reward");
     }
 

@@ -20,7 +20,7 @@ internal static class LeaderboardFeature
         var editor = ProfileEditLayout.Build();
         scene.Popups.Add(popup, editor);
         (scene.Ui._leaderboardHandler, scene.Ui._profilePopupHandler) = (popup, editor);
-        scene.Ui.leaderboardTopThreeCards.AddRange(view.Podium);
+        scene.Ui._leaderboardTopThreeCards.AddRange(view.Podium);
     }
 
     private static void InstallHomeButton(SceneParts scene)

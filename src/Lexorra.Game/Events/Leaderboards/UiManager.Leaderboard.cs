@@ -4,9 +4,9 @@ public sealed partial class UiManager
 {
     private const string LeaderboardSource = "LeaderBoard Popup Button Tapped";
 
-    internal readonly List<AvatarData> avatarsList = [];
-    internal readonly List<LeaderboardCard> leaderboardCards = [];
-    internal readonly List<LeaderboardCard> leaderboardTopThreeCards = [];
+    internal readonly List<AvatarData> _avatarsList = [];
+    internal readonly List<LeaderboardCard> _leaderboardCards = [];
+    internal readonly List<LeaderboardCard> _leaderboardTopThreeCards = [];
 
     internal LeaderBoardHandler _leaderboardHandler = null!;
     internal ProfileEditPopupHandler _profilePopupHandler = null!;

@@ -28,7 +28,7 @@ internal static class CountryCompletionLayout
             CountryCompletion.GiftOpensClip,
             AudioName.CountryCompletion
         );
-        var flair = Kit.Glyph(Art.Sunburst, 1000, Theme.Gold).With(new Spin(-FlairRotationSpeed));
+        var flair = Kit.Glyph(Art.Sunburst, 1000, Theme.Gold).With(new RotateObject(FlairRotationSpeed));
         var rewardBox = new FadeObject()
             .Named("CountryGift")
             .Stretched()

@@ -72,7 +72,7 @@ public sealed class AdPopupController(
 
     protected override void OnOpened()
     {
-        UiReport.Opened(PopupName, OpenSource);
+        UiReport.Opened(PopupName, openPopupSource);
         GameEvents.InvokeOnTriggerAdEngagementDialogEvent($"reward_{Index + 1}");
     }
 

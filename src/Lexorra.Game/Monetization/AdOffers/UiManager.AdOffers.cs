@@ -5,8 +5,8 @@ public sealed partial class UiManager
     private const int WrongWordsBeforeOffer = 2;
     private const int SecondsBeforeOffer = 30;
 
-    internal DoubleRewardPopup doubleRewardPopup = null!;
-    internal WatchToEarnPopup watchToEarnPopup = null!;
+    internal DoubleRewardPopup _doubleRewardPopup = null!;
+    internal WatchToEarnPopup watchEarnPopup = null!;
 
     /// <summary>Offers letters for an ad to a player who seems stuck.</summary>
     public void DisplayWatch2Earn()
@@ -19,13 +19,13 @@ public sealed partial class UiManager
             && AdManager.IsRewardedAdReady
             && AdManager.OffersRewardedAds
         )
-            watchToEarnPopup.ShowPopup();
+            watchEarnPopup.ShowPopup();
     }
 
     /// <param name="action">Pays the reward a second time, after a finished ad.</param>
     public void DisplayDoubleRewardPopup(Action action, float closeDelay)
     {
         if (IsOnlineElseTell("On double reward popup shown"))
-            doubleRewardPopup.OpenPopup(action, closeDelay);
+            _doubleRewardPopup.OpenPopup(action, closeDelay);
     }
 }

@@ -20,7 +20,7 @@ public sealed class SubscriptionPopupUI(NoAdsLayout view) : StackedPopup("IAP Of
         view.Restore.Clicked += () => _onRestoreSubscription?.Invoke();
     }
 
-    protected override void OnOpened() => CloseSource = OpenSource;
+    protected override void OnOpened() => closePopupSource = openPopupSource;
 
     protected override void OnDisable() => _onIapBought = null;
 }

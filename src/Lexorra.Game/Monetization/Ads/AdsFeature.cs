@@ -7,8 +7,8 @@ internal static class AdsFeature
     {
         scene.Managers.Add(new BannerStrip(scene.HomePage, scene.MapPage));
         scene.Popups.Add(AdLadderLayout.Build());
-        scene.Popups.Add(scene.Ui.doubleRewardPopup = AdOfferLayouts.DoubleReward());
-        scene.Overlays.Add(scene.Ui.watchToEarnPopup = AdOfferLayouts.WatchToEarn());
+        scene.Popups.Add(scene.Ui._doubleRewardPopup = AdOfferLayouts.DoubleReward());
+        scene.Overlays.Add(scene.Ui.watchEarnPopup = AdOfferLayouts.WatchToEarn());
 
         scene
             .Get<AudioSettings>()

@@ -7,7 +7,7 @@ public sealed class IapOfferPopupView(ShopItemCard card, Button closeButton) : S
 
     public void SetupItem(ShopItem? item, string source, Action? iapBought)
     {
-        OpenSource = CloseSource = source;
+        openPopupSource = closePopupSource = source;
         _onIapBought = iapBought;
         if (item is null)
             return;

@@ -24,7 +24,7 @@ internal static class PurchaseLadderFeature
         );
         var highlight = Kit.Glyph(Art.Sunburst, size * 1.8f, Theme.Gold)
             .Named("LadderHighlight")
-            .With(new Spin(-20))
+            .With(new RotateObject(20))
             .Hidden();
         scene
             .Get<HomeSlots>()

@@ -6,11 +6,11 @@ internal static class ShopFeature
     public static void Install(SceneParts scene)
     {
         var ui = scene.Ui;
-        scene.Managers.Add(ui.purchaseFailedPopup = new PurchageFailedPopup(Art.ShopCreditCard));
+        scene.Managers.Add(ui._purchaseFailedPopup = new PurchageFailedPopup(Art.ShopCreditCard));
         scene.Popups.Add(
             ui.shopHandler = ShopLayout.Build(),
             ui._subscriptionPopupUi = NoAdsLayout.Subscription(),
-            ui.adRemovePopup = NoAdsLayout.AdRemoval(),
+            ui._adRemovePopup = NoAdsLayout.AdRemoval(),
             ui.specialOfferIapPopupView = SpecialOfferLayout.Popup(),
             ui.iapOfferPopupView = GiftOfferLayout.Build()
         );

@@ -3,13 +3,13 @@ namespace Corvantis.Lexorra.Managers;
 public sealed partial class UiManager
 {
     internal ShopHandler shopHandler = null!;
-    internal PurchageFailedPopup purchaseFailedPopup = null!;
+    internal PurchageFailedPopup _purchaseFailedPopup = null!;
     internal SubscriptionPopupUI _subscriptionPopupUi = null!;
-    internal AdRemovePopup adRemovePopup = null!;
+    internal AdRemovePopup _adRemovePopup = null!;
     internal SpecialOfferIapPopupView specialOfferIapPopupView = null!;
     internal IapOfferPopupView iapOfferPopupView = null!;
 
-    public void DisplayPurchaseFailedPopup() => purchaseFailedPopup.OpenPopup();
+    public void DisplayPurchaseFailedPopup() => _purchaseFailedPopup.OpenPopup();
 
     public void DisplaySubscriptionPopup(string price, Action OnIapBought, Action OnRestoreSubscription)
     {
@@ -18,7 +18,7 @@ public sealed partial class UiManager
     }
 
     /// <summary>The popup decides by the level whether it is due.</summary>
-    public void DisplayAdRemovePopup(int completedLevel) => adRemovePopup.OfferAfter(completedLevel);
+    public void DisplayAdRemovePopup(int completedLevel) => _adRemovePopup.OfferAfter(completedLevel);
 
     public void DisplaySpecialOfferPopup() =>
         AfterSwipe(() =>

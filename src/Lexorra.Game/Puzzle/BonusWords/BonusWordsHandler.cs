@@ -44,7 +44,7 @@ public sealed partial class BonusWordsHandler(
         button.Icon.Clicked += OpenPopup;
         popup.Frame.Close.Clicked += () => ClosePopup();
         popup.Overlay.Clicked += () => ClosePopup();
-        CloseSource = "Close Button Tapped";
+        closePopupSource = "Close Button Tapped";
     }
 
     protected override void OnEnable()

@@ -12,7 +12,7 @@ public sealed class RewardPopupView(Label mRewardAmountText, Button mClaimReward
     public void SetupItem(RewardVO reward, string source, Action? onClaimed)
     {
         (mReward, mOnRewardClaimed) = (reward, onClaimed);
-        OpenSource = CloseSource = source;
+        openPopupSource = closePopupSource = source;
         mRewardAmountText.Text = $"{reward.Amount}";
     }
 

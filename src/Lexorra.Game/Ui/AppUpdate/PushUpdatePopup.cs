@@ -7,7 +7,7 @@ public sealed class PushUpdatePopup(Button skipButton, Button updateButton) : St
 
     public void InitializePopup(AppUpdateEnum updateEnum, string? updateUrl)
     {
-        (OpenSource, CloseSource) = ("Push Update triggered via Remote Config", "Close Button Tapped");
+        (openPopupSource, closePopupSource) = ("Push Update triggered via Remote Config", "Close Button Tapped");
         appUpdateUrl = updateUrl ?? "";
         if (updateEnum != AppUpdateEnum.FORCE_UPDATE)
             return;

@@ -66,7 +66,7 @@ public static partial class Kit
 
     /// <summary>Slowly turning rays, to go behind a prize.</summary>
     public static Image Sunburst(float size, Color? color = null) =>
-        Glyph(Art.Sunburst, size, color ?? Theme.Gold).Named("Sunburst").With(new Spin(-18)).Floating();
+        Glyph(Art.Sunburst, size, color ?? Theme.Gold).Named("Sunburst").With(new RotateObject(18)).Floating();
 
     /// <summary>A prize in front of rays and among sparkles.</summary>
     public static Node Showcase(IElement prize, float size = 300) =>
@@ -74,5 +74,5 @@ public static partial class Kit
 
     /// <summary>The turning mark of a wait.</summary>
     public static Image Spinner(float size = 88, Color? color = null) =>
-        Glyph(Art.SpinnerGlyph, size, color ?? Theme.Title).Named("Spinner").With(new Spin(-360));
+        Glyph(Art.SpinnerGlyph, size, color ?? Theme.Title).Named("Spinner").With(new ObjectRotate(-360));
 }

@@ -29,9 +29,6 @@ public static partial class Kit
     public static RewardItem InlineReward(Picture? picture, string amount, float size = 56) =>
         new(new RowLayout(size * 0.15f), picture, amount, size, Math.Max(Theme.SmallText, size * 0.62f));
 
-    public static RowLayout RewardRow(params IEnumerable<(Picture Picture, string Amount)> rewards) =>
-        Row(rewards.Select(reward => Reward(reward.Picture, reward.Amount))).Spaced(Theme.LargeGap);
-
     public static RewardCell RewardCell(string caption, Picture? picture, string amount) =>
         new(caption, picture, amount);
 

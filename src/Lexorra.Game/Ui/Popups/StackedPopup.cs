@@ -7,10 +7,10 @@ public abstract class StackedPopup(string? popupName = null, IElement? panel = n
 {
     public bool IsOpen { get; private set; }
 
-    protected string OpenSource { get; set; } = "";
+    protected string openPopupSource { get; set; } = "";
 
     /// <summary>Stays as last set, so a close by the back key reports it too.</summary>
-    protected string CloseSource { get; set; } = "";
+    protected string closePopupSource { get; set; } = "";
 
     protected virtual PopupMotion Motion => PopupMotion.Standard;
 
@@ -19,14 +19,14 @@ public abstract class StackedPopup(string? popupName = null, IElement? panel = n
     /// <summary>False when the stack refuses, as it does during a swipe.</summary>
     public virtual bool OpenPopup(string? source = null)
     {
-        OpenSource = source ?? OpenSource;
+        openPopupSource = source ?? openPopupSource;
         return UiManager.Instance.OpenPopup(this);
     }
 
     /// <summary>Hides this popup and no other; harmless when it is closed already.</summary>
     public void ClosePopup(string? source = null)
     {
-        CloseSource = source ?? CloseSource;
+        closePopupSource = source ?? closePopupSource;
         UiManager.Instance.ClosePopup(this);
     }
 
@@ -39,7 +39,7 @@ public abstract class StackedPopup(string? popupName = null, IElement? panel = n
         IsOpen = true;
         Node.BringToFront();
         if (popupName is not null)
-            UiReport.Opened(popupName, OpenSource);
+            UiReport.Opened(popupName, openPopupSource);
         Panel.Show();
         OnOpened();
     }
@@ -50,7 +50,7 @@ public abstract class StackedPopup(string? popupName = null, IElement? panel = n
         Panel.Hide(OnClosed);
         OnClosing();
         if (popupName is not null)
-            UiReport.Closed(popupName, CloseSource);
+            UiReport.Closed(popupName, closePopupSource);
     }
 
     /// <summary>The popup is on the stack and active, and begins to fade in.</summary>

@@ -24,7 +24,7 @@ public sealed class AudioSettings(
 
     protected override void OnWake()
     {
-        CloseSource = "Close button in settings popup";
+        closePopupSource = "Close button in settings popup";
         backButton.Clicked += OnBackClicked;
         Bind(_soundSlider, Player.IsSoundOn, OnSoundToggled);
         Bind(_musicSlider, Player.IsMusicOn, OnMusicToggled);

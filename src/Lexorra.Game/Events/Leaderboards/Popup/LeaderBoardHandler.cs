@@ -12,7 +12,7 @@ public sealed class LeaderBoardHandler : StackedPopup
         : base(PopupName, view.Popup)
     {
         _view = view;
-        OpenSource = "Leader Board Popup";
+        openPopupSource = "Leader Board Popup";
         view.Popup.Close.Clicked += OnCloseTapped;
         view.InfoButton.Clicked += OnInfoTapped;
         view.Info.CloseRequested += OnInfoClosed;
@@ -21,7 +21,7 @@ public sealed class LeaderBoardHandler : StackedPopup
 
     private static LeaderboardService Service => LeaderboardService.Instance;
 
-    private static List<LeaderboardCard> ListCards => UiManager.Instance.leaderboardCards;
+    private static List<LeaderboardCard> ListCards => UiManager.Instance._leaderboardCards;
 
     public override bool OpenPopup(string? source = null)
     {

@@ -16,7 +16,7 @@ public sealed class AvatarData(Image profileImage, IElement highlighter) : Compo
     /// <summary>Marks this choice and no other.</summary>
     public void Highlight()
     {
-        foreach (var choice in UiManager.Instance.avatarsList)
+        foreach (var choice in UiManager.Instance._avatarsList)
             choice.Mark(choice == this);
     }
 

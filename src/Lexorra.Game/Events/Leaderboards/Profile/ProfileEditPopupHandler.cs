@@ -13,7 +13,7 @@ public sealed class ProfileEditPopupHandler : StackedPopup
         : base("Profile Edit popup")
     {
         (usernameInputField, _scrollRect) = (name, choices);
-        OpenSource = "Leader Board Popup";
+        openPopupSource = "Leader Board Popup";
         name.CharacterLimit = MaxNameLength;
         name.Changed += ValidateInput;
         confirmButton.Clicked += OnConfirmButtonTapped;
@@ -29,7 +29,7 @@ public sealed class ProfileEditPopupHandler : StackedPopup
         usernameInputField.SetSilently(Cleaned(Progress.PlayerName));
         InstantiateAvatars();
         var selectedAvatar =
-            Ui.avatarsList.Find(choice => choice.AvatarId == Progress.PlayerAvatarId) ?? Ui.avatarsList[0];
+            Ui._avatarsList.Find(choice => choice.AvatarId == Progress.PlayerAvatarId) ?? Ui._avatarsList[0];
         currentSelectedAvatarID = selectedAvatar.AvatarId;
         selectedAvatar.Highlight();
         _scrollRect.CenterOn(selectedAvatar);
@@ -52,7 +52,7 @@ public sealed class ProfileEditPopupHandler : StackedPopup
     private static void UpdateMyCard()
     {
         var card = Ui
-            .leaderboardCards.Concat(Ui.leaderboardTopThreeCards)
+            ._leaderboardCards.Concat(Ui._leaderboardTopThreeCards)
             .FirstOrDefault(card => card is { IsMineCard: true, Node.IsActive: true });
         if (LeaderboardService.Instance.ShownRanks?.Find(LeaderboardService.IsPlayer) is { } row)
             card?.Show(row);
@@ -60,12 +60,12 @@ public sealed class ProfileEditPopupHandler : StackedPopup
 
     private void InstantiateAvatars()
     {
-        foreach (var avatar in GameManager.Instance.avatars_SO.Avatars.Skip(Ui.avatarsList.Count))
+        foreach (var avatar in GameManager.Instance.avatars_SO.Avatars.Skip(Ui._avatarsList.Count))
         {
             var choice = ProfileEditLayout.Choice().Named($"Avatar{avatar.AvatarId}");
             choice.PopulateData(avatar);
             _scrollRect.Content.Add(choice);
-            Ui.avatarsList.Add(choice);
+            Ui._avatarsList.Add(choice);
         }
     }
 
