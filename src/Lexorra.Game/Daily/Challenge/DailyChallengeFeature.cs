@@ -14,14 +14,17 @@ internal static class DailyChallengeFeature
             new DailyChallengeComplete(result, scene.Get<LevelExpCollection>()).Stretched().Add(result.Panel)
         );
 
-        var badge = HowToPlayLayout.Badge(scene.Named("BonusButton"), scene.Named("BonusProgress"));
+        var header = scene.Get<HeaderController>();
+        var badge = HowToPlayLayout.Badge(header);
         page.Challenge.Add(badge);
-        badge.HowToPlay = HowToPlayLayout.Popup(badge);
+        header._bonusButton = scene.Named("BonusButton");
+        header._bonusButtonProgressHolder = scene.Named("BonusProgress");
+        header._howToPlay = HowToPlayLayout.Popup(badge);
 
         var calendar = new CalendarLayout();
         scene.Ui.dailyChallengePopup = calendar.Popup;
         scene.Ui.dailyChallengeRewardPopup = MilestoneRewardLayout.Build(wallet: calendar.Coins.Coin);
-        scene.Popups.Add(badge.HowToPlay, calendar.Popup, scene.Ui.dailyChallengeRewardPopup);
+        scene.Popups.Add(header._howToPlay, calendar.Popup, scene.Ui.dailyChallengeRewardPopup);
     }
 
     private static ChallengeButton[] Entries(SceneParts scene)

@@ -29,8 +29,6 @@ public sealed partial class DailyChallengeManager : ComponentSingleton<DailyChal
     /// <summary>The server's date: the challenge changes at the same moment for everyone.</summary>
     public static DateTime Today => ServerNow.Date;
 
-    public Medal CurrentMedal => dailyChallengeLevelDatas.MedalFor(MoveCount);
-
     private static DateTime ServerNow => ServerTimeService.Instance.GetCurrentTime();
 
     private static PlayerData Player => GameManager.Instance.PlayerData;

@@ -47,7 +47,7 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelEx
         myLastRank = LeaderboardService.Instance.myRank;
         LeaderboardService.Instance.ReportSolvedPuzzle();
 
-        var (medal, moves) = (Challenge.CurrentMedal, DailyChallengeManager.MoveCount);
+        var (medal, moves) = (HeaderController.CurrentBadgeAnim, DailyChallengeManager.MoveCount);
         _coinAmount = Challenge.dailyChallengeLevelDatas.CoinsFor(moves, Challenge.currentChallengeWords.Count);
         new ChallengePrize(_coinAmount, StaticData.LevelGainedExperience).Store();
         Challenge.NewSavingSystemDCDates(

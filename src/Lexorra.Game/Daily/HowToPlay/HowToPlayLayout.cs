@@ -7,7 +7,7 @@ internal static class HowToPlayLayout
     private const float MovesX = 60;
     private const float BonusX = 240;
 
-    public static ChallengeBadge Badge(Node bonusButton, Node bonusProgress)
+    public static Node Badge(HeaderController header)
     {
         var medal = Kit.Picture(null, 88).At(Anchor.Left, 34);
         var moves = Kit.Strong("0", Theme.HeadingText, Theme.White).At(34, 12);
@@ -19,10 +19,12 @@ internal static class HowToPlayLayout
                 moves,
                 Kit.Text("Moves", Theme.SmallText, Theme.White).At(34, -22)
             );
-        return button.Node.Attach(new ChallengeBadge(button, medal, moves, bonusButton, bonusProgress));
+        (header._bagdeImg, header._moveCountText) = (medal, moves);
+        button.Clicked += header.OpenDailyChallengeTutorial;
+        return button.Node;
     }
 
-    public static DailyChallengeTutorial Popup(ChallengeBadge badge)
+    public static DailyChallengeTutorial Popup(Node badge)
     {
         var hand = Kit.Picture(Art.Hand, 130).At(0, -110);
         var pointer = new Node("Pointer").Add(hand).With(new PointerBob(hand)).Hidden();
@@ -49,7 +51,7 @@ internal static class HowToPlayLayout
             proceed
         );
 
-        var view = new DailyChallengeTutorial(table.Node, firstStep.Node, pointer, badge.Node, moves, rows);
+        var view = new DailyChallengeTutorial(table.Node, firstStep.Node, pointer, badge, moves, rows);
         foreach (var button in (ButtonWidget[])[gotIt, proceed, table.Close])
             button.Clicked += () => view.CloseBy(button.Node);
         return view.Named("HowToPlayPopup").Stretched().Add(table, firstStep).Hidden();

@@ -7,10 +7,15 @@ public sealed partial class HeaderController(Node _levelNumber, Node _dailyRewar
     {
         _levelNumber.SetActive(!LevelManager.IsDailyChallenge);
         _dailyRewardBadge.SetActive(LevelManager.IsDailyChallenge);
+        EnableChallengeBadge();
+        SpecialOfferSchedule.DisplaySpecialofferPopup();
         EnableTicketButton();
         UpdateQuestButton();
-        SpecialOfferSchedule.DisplaySpecialofferPopup();
     }
 
-    protected override void OnDisable() => DisableTicketButton();
+    protected override void OnDisable()
+    {
+        DailyChallengeManager.OnMoveCountChange -= UpdateText;
+        DisableTicketButton();
+    }
 }

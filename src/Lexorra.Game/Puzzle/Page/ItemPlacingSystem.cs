@@ -23,8 +23,11 @@ public static class ItemPlacingSystem
     /// <summary>Leaves the level, also from under a popup, for a caller that opens the next page itself.</summary>
     public static void GoToHomeScreenStatic()
     {
-        if (BeginLeaving(heldByPopup: false))
-            FinishLeaving();
+        if (!BeginLeaving(heldByPopup: false))
+            return;
+        if (LevelManager.IsDailyChallenge)
+            DailyChallengeManager.Instance.SetDailyChallengeSaveProgress();
+        FinishLeaving();
     }
 
     private static bool BeginLeaving(bool heldByPopup)
