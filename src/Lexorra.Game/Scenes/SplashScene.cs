@@ -14,9 +14,9 @@ internal static class SplashScene
     private static IElement[] Managers() =>
         [
             new AppEssentials(),
-            new CheatsManager(TesterLayout.BuildPanel, TesterLayout.BuildConsole),
             new TrackingEventHandler(),
             new GameManager(),
+            new CheatsManager(TesterLayout.BuildPanel, TesterLayout.BuildConsole),
             new ProgressManager(),
             new AnalyticsManager(),
             new AttributionManager(),

@@ -49,6 +49,7 @@ public class LevelListTests
         game.Wait(16);
 
         Assert.Single(game.Server.Requests("book_id=1"));
+        Assert.Empty(game.Server.Requests("book_id=2"));
     }
 
     private static TestGame StartWithOverride(int served) =>

@@ -24,6 +24,24 @@ public class ProgressTests
     }
 
     [Fact]
+    public void A_fetch_brings_the_last_pushed_record_and_leaves_the_live_one_alone()
+    {
+        using var game = TestGame.Start(level: 12);
+        game.Wait(1);
+        game.Do(() => GameManager.Instance.UpdateCurrencyValue(25));
+        game.Wait(1);
+        game.Do(() =>
+        {
+            ProgressManager.Instance.UpdateCoins(5, "test", push: false);
+            SaveManager.Instance.FetchPlayerData();
+        });
+        game.Wait(1);
+
+        Assert.Equal(525, game.Read(() => SaveManager.Instance.DownloadedPlayerProgress!.Currency.hard));
+        Assert.Equal(530, game.SavedCoins());
+    }
+
+    [Fact]
     public void A_game_begun_offline_reaches_the_server_once_it_is_back()
     {
         using var game = TestGame.Start(new TestSetup { Offline = true });

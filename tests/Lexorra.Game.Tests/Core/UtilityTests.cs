@@ -67,7 +67,7 @@ public class UtilityTests
     public void A_pool_reuses_returned_copies_and_leaves_strangers_alone()
     {
         using var bare = new BareStage();
-        var pool = new CoinPool(() => new Node()) { InitialPoolSize = 1, CanExpand = false };
+        var pool = new CoinPool(() => new Node()) { m_InitialPoolSize = 1, m_CanExpand = false };
         pool.PrePopulate();
         var coin = pool.GetObjectFromPool()!.Scaled(3).At(10, 10);
         var stranger = new Node();

@@ -285,6 +285,7 @@ public sealed class ChallengeTests
         game.WaitForText("No puzzle");
 
         game.Offline = false;
+        game.Do(() => GameManager.Instance.FetchDailyChallengeLevels());
         game.WaitUntil(() => game.Read(() => DailyChallengeManager.Instance.canEnableDC));
         Assert.NotEmpty(EnterToday(game));
     }

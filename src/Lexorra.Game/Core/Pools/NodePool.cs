@@ -1,17 +1,17 @@
 namespace Corvantis.Lexorra.Core;
 
 /// <summary>Keeps every copy it has made of a template and hands out one that is not showing.</summary>
-public abstract class NodePool(Func<Node> template, Node? parent = null) : Component
+public abstract class NodePool(Func<Node> m_Template, Node? parent = null) : Component
 {
     private readonly List<Node> m_PooledObjects = [];
 
-    public int InitialPoolSize { get; init; }
-    public bool CanExpand { get; init; } = true;
+    public int m_InitialPoolSize { get; init; }
+    public bool m_CanExpand { get; init; } = true;
 
     /// <summary>An activated copy; null only when all are in use and the pool may not grow.</summary>
     public Node? GetObjectFromPool()
     {
-        var copy = m_PooledObjects.Find(pooled => !pooled.IsActiveInTree) ?? (CanExpand ? MakeCopy() : null);
+        var copy = m_PooledObjects.Find(pooled => !pooled.IsActiveInTree) ?? (m_CanExpand ? MakeCopy() : null);
         copy?.SetActive(true);
         return copy;
     }
@@ -30,7 +30,7 @@ public abstract class NodePool(Func<Node> template, Node? parent = null) : Compo
 
     public void PrePopulate()
     {
-        for (var made = 0; made < InitialPoolSize; made++)
+        for (var made = 0; made < m_InitialPoolSize; made++)
             MakeCopy();
     }
 
@@ -38,7 +38,7 @@ public abstract class NodePool(Func<Node> template, Node? parent = null) : Compo
 
     private Node MakeCopy()
     {
-        var copy = template().Hidden();
+        var copy = m_Template().Hidden();
         (parent ?? Scene.Root).Add(copy);
         m_PooledObjects.Add(copy);
         return copy;

@@ -71,6 +71,7 @@ public sealed partial class ProgressManager
 
     private bool TakeProfile(string? data)
     {
+        Logger.Log(data);
         var profile = data.ReadOrReport<UserProfileUpdateDataVO>(
             "::OnUserProfileDataFetchSuccessfullyResponse::\nError: "
         );

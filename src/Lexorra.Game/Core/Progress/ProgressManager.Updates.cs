@@ -35,11 +35,7 @@ public sealed partial class ProgressManager
     }
 
     /// <summary>Fireflies are kept in the preferences, not in the record.</summary>
-    public void UpdateFireFlyCount(int change) =>
-        Device.Prefs.SetInt(
-            SaveNameStrings.FireflyRewardCount,
-            Device.Prefs.GetInt(SaveNameStrings.FireflyRewardCount) + change
-        );
+    public void UpdateFireFlyCount(int change) => Device.Prefs.Increment(SaveNameStrings.FireflyRewardCount, change);
 
     public void UpdateBonusWords(string? word, bool push)
     {

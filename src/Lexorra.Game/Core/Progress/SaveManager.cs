@@ -10,14 +10,37 @@ public sealed partial class SaveManager : BaseSingleton<SaveManager>
 
     public string? ProductID => DownloadedPlayerProgress?.ProductId;
 
+    private static bool IsLoggedIn => GameManager.Instance.LoginStatus == LoginStatusEnum.SUCCESS;
+
     public void SetPlayerProgress(PlayerDataVO? record) =>
         DownloadedPlayerProgress = record ?? DownloadedPlayerProgress;
+
+    /// <summary>The record in a login or fetch reply; null when it holds none, or none that can be read.</summary>
+    public static PlayerDataVO? ReadServerProgress(string? data) =>
+        string.IsNullOrEmpty(data)
+            ? null
+            : ErrorReport.Guard(
+                ErrorReport.Quoting("::Unable to Parse Response Data::", data),
+                () => ProgressFormats.FromLoginReply(data)
+            );
+
+    /// <summary>Asks again for the server's copy, which otherwise comes only with a login.</summary>
+    public void FetchPlayerData()
+    {
+        if (!IsLoggedIn)
+            return;
+        var player = new RemoteDataVO { userId = ProgressManager.Instance.PlayerId, productId = null };
+        WebRequestHandler.PostJson(
+            ApiVariables.PROGRESS_API,
+            new LoadRemoteVO { loadData = player }.ToJson(),
+            OnFetchResponse
+        );
+    }
 
     /// <summary>Pushes the whole record when logged in and online. Nothing is queued: the next push carries it all again.</summary>
     public void SaveData(PlayerDataVO record)
     {
-        var isLoggedIn = GameManager.Instance.LoginStatus == LoginStatusEnum.SUCCESS;
-        if (isLoggedIn && ConnectivityService.Instance.IsOnline && record.HasId)
+        if (IsLoggedIn && ConnectivityService.Instance.IsOnline && record.HasId)
             WebRequestHandler.PostJson(ApiVariables.PROGRESS_API, ProgressFormats.ToWire(record), OnSaveResponse);
     }
 
@@ -35,6 +58,19 @@ public sealed partial class SaveManager : BaseSingleton<SaveManager>
 
     public int LoadDailyRewardMileStoneData() =>
         Device.Prefs.GetInt(PlayerPrefKeys.DAILY_REWARD_MILESTONE_ACHIEVED, -1);
+
+    private void OnFetchResponse(
+        WebServiceStatus status,
+        string? data,
+        object? userData,
+        IReadOnlyDictionary<string, string>? headers
+    )
+    {
+        if (status != WebServiceStatus.DONE || ReadServerProgress(data) is not { } serverCopy)
+            return;
+        SetPlayerProgress(serverCopy);
+        Logger.Log("Game Data Fetched Successfully");
+    }
 
     private static void OnSaveResponse(
         WebServiceStatus status,

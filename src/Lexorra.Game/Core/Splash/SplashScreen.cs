@@ -40,9 +40,18 @@ public sealed class SplashScreen(Slider loadingBar, Label splashText, bool useOl
             return;
         }
 
-        var resource = Assets
-            .Text(splashJsonPath)
-            .ReadOrReport<Dictionary<string, List<string>>>("[SSU] Error loading splash quotes: ");
+        SetText(Assets.Text(splashJsonPath));
+    }
+
+    private void SetText(string jsonData)
+    {
+        if (jsonData.Length == 0)
+        {
+            Logger.Log("[SSU] Resource could not be loaded");
+            return;
+        }
+
+        var resource = jsonData.ReadOrReport<Dictionary<string, List<string>>>("[SSU] Error loading splash quotes: ");
         if (resource is null)
             Logger.Log("[SSU] Resource could not be parsed");
         else if (resource.GetValueOrDefault("quotes") is [_, ..] quotes)

@@ -33,9 +33,9 @@ public sealed partial class GameManager
     {
         if (!Device.Prefs.HasKey(PlayerPrefKeys.FIRST_OPEN_TIME))
         {
-            var now = ServerNow.ToString();
-            Device.Prefs.SetString(PlayerPrefKeys.FIRST_OPEN_TIME, now);
-            Device.Prefs.SetString(PlayerPrefKeys.INSTALLATION_DATE_KEY, now);
+            var now = ServerNow;
+            Device.Prefs.SetDate(PlayerPrefKeys.FIRST_OPEN_TIME, now);
+            Device.Prefs.SetDate(PlayerPrefKeys.INSTALLATION_DATE_KEY, now);
         }
 
         Logger.Log($"Backend ready at {Time.Now}");

@@ -22,7 +22,7 @@ public sealed partial class GameManager
 
     public static bool IsLevelDataFetched { get; private set; }
 
-    private void FetchLevels() =>
+    public void FetchLevels() =>
         WebRequestHandler.GetContent(
             ApiVariables.Levels(MainBook, GetConfig.MaxLevelNum, publishedOnly: false),
             OnLevelFetchApiResponse
@@ -69,7 +69,7 @@ public sealed partial class GameManager
         Logger.Log("Temp level data added successfully ");
     }
 
-    private void FetchDailyChallengeLevels()
+    public void FetchDailyChallengeLevels()
     {
         var count = GetConfig.TotalDailyChallengeLevels;
         if (count > 0)
@@ -112,7 +112,6 @@ public sealed partial class GameManager
         if (status != NetworkStatus.ONLINE)
             return;
         FetchLevels();
-        FetchDailyChallengeLevels();
         Logger.Log("[OPM]: Refetching level data on internet found");
         ConnectivityService.Instance.RemoveConnectionListener(RetryFetchLevelData);
     }

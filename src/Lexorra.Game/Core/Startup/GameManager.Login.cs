@@ -53,8 +53,8 @@ public sealed partial class GameManager
 
         Logger.Log("Player_ID : " + SaveManager.Instance.PlayerID);
         OnLoginComplete.Raise();
-        SendSessionStart_EventData("start");
         LaunchTimeLogger.RecordLaunchEndTime();
+        SendSessionStart_EventData("start");
 
         if (!isLoggedIn)
         {
@@ -93,27 +93,20 @@ public sealed partial class GameManager
     )
     {
         Logger.Log($"::GameManager::OnLoginApiResponse : Status : {status}\nData : {data}");
-        if (status != WebServiceStatus.DONE || ReadServerProgress(data) is not { } serverCopy)
+        if (status == WebServiceStatus.DONE)
+            WebRequestHandler.SetSessionCookie(responseHeaders);
+        if (status != WebServiceStatus.DONE || SaveManager.ReadServerProgress(data) is not { } serverCopy)
         {
             LoginStatus = LoginStatusEnum.FAILED;
             return false;
         }
 
         LoginStatus = LoginStatusEnum.SUCCESS;
-        WebRequestHandler.SetSessionCookie(responseHeaders);
         SaveManager.Instance.SetPlayerProgress(ProgressMerge.AtLogin(ReadLocalProgress(), serverCopy));
         ProgressManager.Instance.TakeServerId(serverCopy);
         Device.Prefs.SetString(PlayerPrefKeys.USER_ID_KEY, serverCopy.PlayerId.ToString());
         return true;
     }
-
-    private static PlayerDataVO? ReadServerProgress(string? data) =>
-        string.IsNullOrEmpty(data)
-            ? null
-            : ErrorReport.Guard(
-                ErrorReport.Quoting("::Unable to Parse Response Data::", data),
-                () => ProgressFormats.FromLoginReply(data)
-            );
 
     private static PlayerDataVO? ReadLocalProgress()
     {

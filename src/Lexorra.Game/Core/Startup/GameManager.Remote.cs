@@ -26,7 +26,7 @@ public sealed partial class GameManager
     {
         SetupRemoteService(values);
         SyncConfigData();
-        AdManager.Instance.GetAdsConfig();
+        Guard.Run(static ads => ads.GetAdsConfig(), AdManager.Instance);
         CheckForAppUpdate();
         GetCountryData();
         InitIAPItems();

@@ -33,6 +33,8 @@ public sealed partial class GameManager : ComponentSingleton<GameManager>
 
     private static DateTime ServerNow => ServerTimeService.Instance.GetCurrentTime();
 
+    public void UpdateCurrencyValue(int amount) => ProgressManager.Instance.UpdateCoins(amount, "", push: true);
+
     protected override void OnWake()
     {
         base.OnWake();

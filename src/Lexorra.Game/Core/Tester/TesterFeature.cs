@@ -1,5 +1,3 @@
-using Corvantis.Lexorra.Cheats;
-
 namespace Corvantis.Lexorra.Core;
 
 /// <summary>Adds the ticket overlay to the main scene of a tester's device.</summary>
@@ -9,10 +7,8 @@ internal static class TesterFeature
     {
         if (!CheatsManager.Instance.AreCheatsEnabled)
             return;
-        var counters = Kit.Text("", Theme.SmallText, Theme.White).Aligned(Anchor.Left);
-        var view = new TicketCounterView(counters);
-        var card = Kit.Card(Kit.Column(counters), Theme.Glass).Docked(Anchor.BottomLeft);
-        scene.Toasts.Add(card.With(view).Hidden());
+        var view = TesterLayout.BuildTicketCounters();
+        scene.Toasts.Add(view);
         scene.Ui.ticketCounterView = view;
     }
 }

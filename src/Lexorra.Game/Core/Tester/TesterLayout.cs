@@ -1,9 +1,10 @@
 using BuildInfoUtility;
+using Corvantis.Lexorra.Cheats;
 using Tallbrook.Debugging;
 
 namespace Corvantis.Lexorra.Core;
 
-/// <summary>The look of the tester panel and the log console.</summary>
+/// <summary>The look of the tester panel, the ticket overlay and the log console.</summary>
 internal static class TesterLayout
 {
     private const float PanelWidth = 620;
@@ -15,6 +16,13 @@ internal static class TesterLayout
         var (level, hours) = (Field("LevelField", "Level"), Field("HoursField", "Hours"));
         var (task, amount) = (Kit.DropDown("QuestTask").Sized(0, Theme.FieldHeight), Field("QuestAmount", "Amount"));
         var status = Kit.Caption("").Sized(0, Theme.LargeGap);
+        var (previous, next) = (Wide(Kit.SecondaryButton("Previous")), Wide(Kit.SecondaryButton("Next")));
+        var addHours = Wide(Kit.SecondaryButton("Add Hours"));
+        var advanceQuest = Wide(Kit.SecondaryButton("Advance Quest"));
+        var ticketCounters = Wide(Kit.SecondaryButton("Ticket Counters"));
+        var deletePlayer = Wide(Kit.DangerButton("Delete Player"));
+        var ads = Kit.Switch("AdsSwitch");
+        var toggle = Tab("TesterToggle", Art.GearGlyph, x: -Theme.RoundButtonSize);
         var tester = new TesterUtil
         {
             _panel = panel.Node,
@@ -23,10 +31,15 @@ internal static class TesterLayout
             reponseText = status,
             questTasksDropdown = task,
             questAmountInput = amount,
+            _toggle = toggle,
+            _adsToggle = ads,
+            addHourButton = addHours,
+            deleteDataButton = deletePlayer,
+            toggleTicketCounter = ticketCounters,
+            questAmountButton = advanceQuest,
+            _preBtn = previous,
+            _nextBtn = next,
         };
-        var ads = Kit.Switch("AdsSwitch");
-        ads.IsOn = StaticData.isAdsAvailable;
-        ads.Changed += TesterUtil.OnAdsToggleValueChanged;
 
         panel.StretchChildren = true;
         panel.Add(
@@ -34,25 +47,46 @@ internal static class TesterLayout
             Line(Cheat("+5 Bulbs", TesterUtil.GiveBulbHints), Cheat("+5 Lenses", TesterUtil.GiveLensHints)),
             Line(Cheat("+5 Gliders", TesterUtil.GiveGliderHints), Cheat("+1000 Coins", TesterUtil.GiveMaxCurrency)),
             Line(level, Cheat("Set Level", tester.SetLevel)),
-            Line(
-                Cheat("Previous", TesterUtil.PreBtnClick),
-                Cheat("Next", TesterUtil.NextBtnClick),
-                Cheat("Last", TesterUtil.UnlockAllLevels)
-            ),
-            Line(hours, Cheat("Add Hours", tester.OnAddHourButtonTap)),
+            Line(previous, next, Cheat("Last", TesterUtil.UnlockAllLevels)),
+            Line(hours, addHours),
             task,
-            Line(amount, Cheat("Advance Quest", tester.OnQuestTaskAmountButtonTapped)),
-            Line(Kit.Paragraph("Ads"), ads, Cheat("Ticket Counters", tester.OnToggleTicketCounterTap)),
-            Line(Risky("Clear Device", TesterUtil.ClearSavedData), Risky("Delete Player", tester.ResetGameData)),
+            Line(amount, advanceQuest),
+            Line(Kit.Paragraph("Ads"), ads, ticketCounters),
+            Line(Bound(Kit.DangerButton("Clear Device"), TesterUtil.ClearSavedData), deletePlayer),
             Line(BuildLabel(), Cheat("Remove Panel", tester.DestroyThis)),
             status
         );
         panel.Docked(Anchor.Left).Node.Scale = new Vector2(-1, 1);
         panel.With(new HitArea());
-
-        var toggle = Tab("TesterToggle", Art.GearGlyph, x: -Theme.RoundButtonSize);
-        toggle.Changed += tester.OnToggleValueChanged;
         return tester.Named("TesterPanel").Stretched().Add(panel, toggle);
+    }
+
+    public static TicketCounterView BuildTicketCounters()
+    {
+        var rows = Kit.Column().Spaced(0);
+        var view = new TicketCounterView
+        {
+            baseTicketsText = Counter("Base tickets"),
+            ticketsRemainigText = Counter("Remaining"),
+            ticketsAvailableText = Counter("Available"),
+            maxTicketsPerSegmentText = Counter("Most per segment"),
+            ticketsPerRefillText = Counter("Per refill"),
+            refillTimerText = Counter("Refill in"),
+            segmentTimerText = Counter("Segment ends in"),
+            eventTimerText = Counter("Event ends in"),
+        };
+        Kit.Card(rows, Theme.Glass).Docked(Anchor.BottomLeft).With(view).Hidden();
+        return view;
+
+        Label Counter(string caption)
+        {
+            var value = Cell("", 90, Anchor.Right);
+            rows.Add(Line(Cell(caption, 240, Anchor.Left), value));
+            return value;
+        }
+
+        static Label Cell(string text, float width, Vector2 side) =>
+            Kit.Text(text, Theme.SmallText, Theme.White).Aligned(side).Sized(width, Theme.LargeGap);
     }
 
     public static LogConsole BuildConsole()
@@ -96,12 +130,12 @@ internal static class TesterLayout
 
     private static TextButton Cheat(string text, Action action) => Bound(Kit.SecondaryButton(text), action);
 
-    private static TextButton Risky(string text, Action action) => Bound(Kit.DangerButton(text), action);
+    private static TextButton Wide(TextButton button) => button.Sized(0, LineHeight).Flexible();
 
     private static TextButton Bound(TextButton button, Action action)
     {
         button.Clicked += action;
-        return button.Sized(0, LineHeight).Flexible();
+        return Wide(button);
     }
 
     private static Label FrameRate()

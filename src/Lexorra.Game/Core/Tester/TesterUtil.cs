@@ -17,11 +17,19 @@ public sealed class TesterUtil : ComponentSingleton<TesterUtil>
     public required Label reponseText { private get; init; }
     public required DropDown questTasksDropdown { private get; init; }
     public required TextField questAmountInput { private get; init; }
+    public required Toggle _toggle { private get; init; }
+    public required Toggle _adsToggle { private get; init; }
+    public required Button addHourButton { private get; init; }
+    public required Button deleteDataButton { private get; init; }
+    public required Button toggleTicketCounter { private get; init; }
+    public required Button questAmountButton { private get; init; }
+    public required Button _preBtn { private get; init; }
+    public required Button _nextBtn { private get; init; }
 
     private static ProgressManager Progress => ProgressManager.Instance;
 
     // The panel is there from the splash screen on, before any level is known.
-    private static int LevelsCount => MapManager.Instance?.LevelsCount ?? 0;
+    private static int LevelsCount => LevelManager.Instance?.LevelsCount ?? 0;
 
     public static void GiveBulbHints() => Progress.UpdateHints(PowerUpGift, push: true);
 
@@ -59,7 +67,7 @@ public sealed class TesterUtil : ComponentSingleton<TesterUtil>
         )
             return;
         fakeTime += TimeSpan.FromHours(hours);
-        Device.Prefs.SetString(PlayerPrefKeys.TIME_ADDITION_KEY, fakeTime.ToJson());
+        AddTime();
     }
 
     public void OnQuestTaskAmountButtonTapped()
@@ -104,7 +112,17 @@ public sealed class TesterUtil : ComponentSingleton<TesterUtil>
 
     protected override void OnStart()
     {
-        fakeTime = ServerTimeService.Instance.GetFakeTime();
+        addHourButton.Clicked += OnAddHourButtonTap;
+        deleteDataButton.Clicked += ResetGameData;
+        toggleTicketCounter.Clicked += OnToggleTicketCounterTap;
+        _preBtn.Clicked += PreBtnClick;
+        _nextBtn.Clicked += NextBtnClick;
+        questAmountButton.Clicked += OnQuestTaskAmountButtonTapped;
+        _toggle.Changed += OnToggleValueChanged;
+        _adsToggle.IsOn = StaticData.isAdsAvailable;
+        _adsToggle.Changed += OnAdsToggleValueChanged;
+
+        SetSavedFakeTime();
         questTasksDropdown.SetOptions(
             Enum.GetValues<QuestTaskEnum>()
                 .Where(task => task is > QuestTaskEnum.NONE and < QuestTaskEnum.LAST)
@@ -115,6 +133,10 @@ public sealed class TesterUtil : ComponentSingleton<TesterUtil>
     protected override void OnEnable() => reponseText.Text = "";
 
     protected override void OnDisable() => flip?.Kill();
+
+    private void SetSavedFakeTime() => fakeTime = ServerTimeService.Instance.GetFakeTime();
+
+    private void AddTime() => Device.Prefs.SetString(PlayerPrefKeys.TIME_ADDITION_KEY, fakeTime.ToJson());
 
     private static void GoToLevel(int level)
     {

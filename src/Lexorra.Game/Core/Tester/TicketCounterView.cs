@@ -1,8 +1,17 @@
 namespace Corvantis.Lexorra.Cheats;
 
 /// <summary>The tester's overlay of the ticket event's numbers.</summary>
-public sealed class TicketCounterView(Label counters) : Component
+public sealed class TicketCounterView : Component
 {
+    public required Label baseTicketsText { private get; init; }
+    public required Label ticketsRemainigText { private get; init; }
+    public required Label ticketsAvailableText { private get; init; }
+    public required Label maxTicketsPerSegmentText { private get; init; }
+    public required Label ticketsPerRefillText { private get; init; }
+    public required Label refillTimerText { private get; init; }
+    public required Label segmentTimerText { private get; init; }
+    public required Label eventTimerText { private get; init; }
+
     protected override void OnEnable()
     {
         TimerService.OnTimersUpdated += Refresh;
@@ -11,8 +20,8 @@ public sealed class TicketCounterView(Label counters) : Component
 
     protected override void OnDisable() => TimerService.OnTimersUpdated -= Refresh;
 
-    private static string? TimeLeft(TimerTypeEnum timer) =>
-        TimerService.Instance.GetTimer(timer, includeCharacters: false);
+    private static string TimeLeft(TimerTypeEnum timer) =>
+        TimerService.Instance.GetTimer(timer, includeCharacters: false) ?? "";
 
     private void Refresh()
     {
@@ -20,15 +29,15 @@ public sealed class TicketCounterView(Label counters) : Component
             UpdateCounters(TicketService.IsfirstDayofTicketEvent(), data, service.Progress);
     }
 
-    private void UpdateCounters(bool isFirstDayOfTE, TicketDataVO data, TicketProgressVO progress) =>
-        counters.Text = $"""
-            Base tickets: {data.TicketsOfDay(isFirstDayOfTE)}
-            Remaining: {progress.TotalTicketsRemaining}
-            Available: {progress.TicketAvailableInSegment}
-            Most per segment: {data.MaxTicketsPerSegment}
-            Per refill: {data.TicketsPerRefill}
-            Refill in: {TimeLeft(TimerTypeEnum.TICKETS_REFILL)}
-            Segment ends in: {TimeLeft(TimerTypeEnum.TICKETS_SEGMENT)}
-            Event ends in: {TimeLeft(TimerTypeEnum.TICKET_EVENT)}
-            """;
+    private void UpdateCounters(bool isFirstDayOfTE, TicketDataVO data, TicketProgressVO progress)
+    {
+        baseTicketsText.Text = $"{data.TicketsOfDay(isFirstDayOfTE)}";
+        ticketsRemainigText.Text = $"{progress.TotalTicketsRemaining}";
+        ticketsAvailableText.Text = $"{progress.TicketAvailableInSegment}";
+        maxTicketsPerSegmentText.Text = $"{data.MaxTicketsPerSegment}";
+        ticketsPerRefillText.Text = $"{data.TicketsPerRefill}";
+        refillTimerText.Text = TimeLeft(TimerTypeEnum.TICKETS_REFILL);
+        segmentTimerText.Text = TimeLeft(TimerTypeEnum.TICKETS_SEGMENT);
+        eventTimerText.Text = TimeLeft(TimerTypeEnum.TICKET_EVENT);
+    }
 }

@@ -3,6 +3,8 @@ namespace Corvantis.Lexorra.Timers;
 /// <summary>Countdowns that outlive a restart, one per kind. An expired one stays until its owner removes it.</summary>
 public sealed partial class TimerService : BaseSingleton<TimerService>
 {
+    private const TimerTypeEnum ShopCard = TimerTypeEnum.IAP_SPECIAL_OFFER_SEGMENT_TIMER_SHOP_UI;
+
     private readonly List<TimerVO> activeTimersList = [];
     private readonly OrderedDictionary<TimerTypeEnum, TimeSpan> currentRunningTimers = [];
     private readonly Dictionary<TimerTypeEnum, Action> timerFinishedCallbacks = [];
@@ -183,14 +185,20 @@ public sealed partial class TimerService : BaseSingleton<TimerService>
             LogAlreadyExists(type);
     }
 
+    /// <summary>Starts the shop card's countdown when it does not run.</summary>
+    public void ResetBOGOShopUITimer()
+    {
+        if (!DoesTimerExists(ShopCard))
+            RegisterUntilMidnight(ShopCard, ResetBOGOShopUITimer);
+    }
+
     /// <summary>The shop's special-offer card always counts down to the next local midnight.</summary>
     private void SetBOGOShopUITimer()
     {
-        const TimerTypeEnum type = TimerTypeEnum.IAP_SPECIAL_OFFER_SEGMENT_TIMER_SHOP_UI;
-        if (!DoesTimerExists(type))
+        if (!DoesTimerExists(ShopCard))
             return;
 
-        DeRegisterTimer(type);
-        RegisterUntilMidnight(type, SetBOGOShopUITimer);
+        DeRegisterTimer(ShopCard);
+        RegisterUntilMidnight(ShopCard, SetBOGOShopUITimer);
     }
 }

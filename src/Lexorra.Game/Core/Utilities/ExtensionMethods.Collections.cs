@@ -20,16 +20,6 @@ public static partial class ExtensionMethods
         return dictionary;
     }
 
-    /// <summary>Shuffles the list in place.</summary>
-    public static void Shuffle<T>(this IList<T> list)
-    {
-        for (var last = list.Count - 1; last > 0; last--)
-        {
-            var drawn = Chance.Range(0, last + 1);
-            (list[drawn], list[last]) = (list[last], list[drawn]);
-        }
-    }
-
     /// <summary>Shuffles the list in place and hands it back.</summary>
     [return: NotNullIfNotNull(nameof(list))]
     public static List<T>? Randomize<T>(this List<T>? list)

@@ -12,8 +12,8 @@ public static partial class ExtensionMethods
 {
     /// <summary>The text of the value's description attribute, or else its name.</summary>
     public static string GetDescription(this Enum value) =>
-        value.GetType().GetField(value.ToString())?.GetCustomAttribute<DescriptionAttribute>()?.Description
-        ?? value.ToString();
+        value.GetType().GetField(value.ToStringValue())?.GetCustomAttribute<DescriptionAttribute>()?.Description
+        ?? value.ToStringValue();
 
     /// <summary>The member declared at that position, or the given value for a negative position.</summary>
     public static T GetEnum<T>(this T enumObj, int index)
@@ -22,7 +22,7 @@ public static partial class ExtensionMethods
 
     /// <summary>False for the NONE and LAST members that bracket an enumeration's real ones.</summary>
     public static bool IsValidEnum<T>(this T enumValue)
-        where T : struct, Enum => enumValue.ToString().ToUpperInvariant() is not ("NONE" or "LAST");
+        where T : struct, Enum => enumValue.ToStringValue().ToUpperInvariant() is not ("NONE" or "LAST");
 
     [return: NotNullIfNotNull(nameof(input))]
     public static string? ToSnakeCase(this string? input)

@@ -100,12 +100,12 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelEx
         var canShowLeaderBoard = view.MiniLeaderboard.HasCards;
         view.MakeRoomForLeaderboard(canShowLeaderBoard);
         if (canShowLeaderBoard)
-            ShowMiniLeaderboard();
+            ShowMiniLeaderBoard();
         view.AdButton.ScaleTo(1, canShowLeaderBoard ? 8 : 2);
         view.Continue.ScaleTo(1, canShowLeaderBoard ? 15 : 2.5f).OnComplete(() => view.TimerArea.SetActive(true));
     }
 
-    private void ShowMiniLeaderboard()
+    private void ShowMiniLeaderBoard()
     {
         view.MiniLeaderboard.Scale.Animate(true);
         Later(

@@ -36,7 +36,7 @@ public sealed partial class Tutorial
         DisableTutorial();
         _level = LevelManager.Instance.GetLevelNumber();
         CheckSwipeGuide();
-        ShuffleIntro();
+        Shuffleintro();
         BulbIntro();
         QuestCenterIntro();
         RunOnceFree(ref _adRoutine, () => isBulbAndShuffleIntroDone, IntroAdBtn);
@@ -75,7 +75,7 @@ public sealed partial class Tutorial
     private Intro LevelIntro(PowerTutorialController card, Button control, string marker, string okName) =>
         new(card, control, Flags.CanSkipTutorial) { OkName = okName, Shown = () => MarkDone(marker) };
 
-    private void ShuffleIntro()
+    private void Shuffleintro()
     {
         const string marker = SaveNameStrings.ShuffleIntroDone;
         var isDue = IsDue(marker, Flags.DisplayShuffleTutorial, Settings.ShuffleIntroLevel);

@@ -24,9 +24,9 @@ public sealed class HomePageRewardButton(TextButton button) : Component
 
     public void HideButton() => button.SetActive(false);
 
-    protected override void OnWake() => button.Clicked += OnClick;
+    protected override void OnWake() => button.Clicked += OnButtonClick;
 
-    private void OnClick()
+    private void OnButtonClick()
     {
         if (!UiManager.Instance.IsOnlineElseTell("Ticket event Button Tapped"))
             return;

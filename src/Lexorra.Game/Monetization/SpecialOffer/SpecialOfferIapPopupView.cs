@@ -34,11 +34,16 @@ public sealed class SpecialOfferIapPopupView(
 
     protected override void OnOpened()
     {
-        // A timer that was restored from an earlier run keeps its end, and only gets its callback back.
-        Timers.RegisterUntilMidnight(Segment, OnIapSegmentTimerFinished);
-        Timers.RegisterUntilMidnight(ShopCountdown, GameEvents.OnSpecialOfferShopTimerFinished);
+        StartSpecialOfferSegmentTimer();
         Device.Prefs.Increment(PlayerPrefKeys.SPECIAL_OFFER_DISPLAYED_COUNT_KEY);
         Device.Prefs.Flush();
+    }
+
+    // A timer that was restored from an earlier run keeps its end, and only gets its callback back.
+    private static void StartSpecialOfferSegmentTimer()
+    {
+        Timers.RegisterUntilMidnight(Segment, OnIapSegmentTimerFinished);
+        Timers.RegisterUntilMidnight(ShopCountdown, GameEvents.OnSpecialOfferShopTimerFinished);
     }
 
     private static void OnIapSegmentTimerFinished()

@@ -62,14 +62,14 @@ public sealed partial class LetterCell(CellView view) : Component, IPressHandler
     public void OnPress(PointerEvent stroke)
     {
         if (StaticData.IsLensClicked)
-            RevealByLens();
+            ShowUSLR();
         else if (word.isShown)
             word.OpenDictionary();
     }
 
     public void OnRelease(PointerEvent stroke) { }
 
-    private void RevealByLens()
+    private void ShowUSLR()
     {
         if (isShown)
             return;

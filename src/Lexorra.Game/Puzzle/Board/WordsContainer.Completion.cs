@@ -48,6 +48,7 @@ public sealed partial class WordsContainer
             yield return Wait.NextFrame;
         if (IsMainLevel)
             LevelGainedStats.ForgetSavedExperience();
+        Logger.Log("Level completed");
         StaticData.IsLevelComplete = true;
         m_LevelCompletePopup.SetActive(true);
         CollectAllItems();

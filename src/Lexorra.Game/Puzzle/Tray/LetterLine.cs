@@ -35,13 +35,13 @@ public sealed class LetterLine(
     {
         isDragging = false;
         _lineDrawer.Color = CountryColors.InPlay;
-        GameEvents.OnLevelComplete += StopSwiping;
+        GameEvents.OnLevelComplete += GameEvents_OnLevelComplete;
     }
 
     // A swipe that is cut off never sees its release, so it ends here, unjudged.
     protected override void OnDisable()
     {
-        GameEvents.OnLevelComplete -= StopSwiping;
+        GameEvents.OnLevelComplete -= GameEvents_OnLevelComplete;
         if (Selected.Count > 0)
             _wordBannerPreview.ShowPreview();
         EndInteraction();
@@ -144,5 +144,5 @@ public sealed class LetterLine(
         _lineDrawer.Clear();
     }
 
-    private void StopSwiping() => Enabled = false;
+    private void GameEvents_OnLevelComplete() => Enabled = false;
 }

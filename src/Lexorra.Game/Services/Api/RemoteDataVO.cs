@@ -7,5 +7,5 @@ public sealed class RemoteDataVO
     public long userId = PlayerDataVO.UnassignedId;
 
     [JsonProperty("product_id")]
-    public string productId = ApiVariables.PRODUCT_ID;
+    public string? productId = ApiVariables.PRODUCT_ID;
 }
