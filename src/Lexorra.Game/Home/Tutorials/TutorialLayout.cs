@@ -29,7 +29,7 @@ internal static class TutorialLayout
         var shuffle = Kit.Circle(Theme.Title, 112).Add(Kit.Glyph(Art.ShuffleGlyph, 68));
         return new IntroCards(
             Card(
-                "Shuffleintro",
+                "ShuffleIntro",
                 shuffle,
                 "Shuffle",
                 "Mix up the letters and a new word may jump out. It's always free!"
