@@ -75,7 +75,7 @@ internal static class TesterLayout
             segmentTimerText = Counter("Segment ends in"),
             eventTimerText = Counter("Event ends in"),
         };
-        Kit.Card(rows, Theme.Glass).Docked(Anchor.BottomLeft).With(view).Hidden();
+        Kit.Card(rows, Theme.Ink).Docked(Anchor.BottomLeft).With(view).Hidden();
         return view;
 
         Label Counter(string caption)

@@ -21,7 +21,7 @@ public sealed class TicketCounterView : Component
     protected override void OnDisable() => TimerService.OnTimersUpdated -= Refresh;
 
     private static string TimeLeft(TimerTypeEnum timer) =>
-        TimerService.Instance.GetTimer(timer, includeCharacters: false) ?? "";
+        TimerService.Instance.GetTimer(timer, includeCharacters: false) ?? "-";
 
     private void Refresh()
     {
@@ -35,7 +35,7 @@ public sealed class TicketCounterView : Component
         ticketsRemainigText.Text = $"{progress.TotalTicketsRemaining}";
         ticketsAvailableText.Text = $"{progress.TicketAvailableInSegment}";
         maxTicketsPerSegmentText.Text = $"{data.MaxTicketsPerSegment}";
-        ticketsPerRefillText.Text = $"{data.TicketsPerRefill}";
+        ticketsPerRefillText.Text = $"{data.TicketsPerRefill ?? 0}";
         refillTimerText.Text = TimeLeft(TimerTypeEnum.TICKETS_REFILL);
         segmentTimerText.Text = TimeLeft(TimerTypeEnum.TICKETS_SEGMENT);
         eventTimerText.Text = TimeLeft(TimerTypeEnum.TICKET_EVENT);
