@@ -34,7 +34,7 @@ public class WelcomeBonusTests
     [Trait("Category", "Screens")]
     public void It_gives_way_to_the_daily_reward_and_then_pays_once()
     {
-        using var game = TestGame.Start(new TestSetup { Level = 12, DailyGiftsPending = true });
+        using var game = TestGame.Start(new TestSetup { Level = 8, DailyGiftsPending = true });
         game.Click("DailyRewardPanel/ClaimButton");
         Assert.False(game.TryWaitUntil(() => game.Shows(Popup), 5));
 
@@ -47,7 +47,7 @@ public class WelcomeBonusTests
         game.Do(() => Scene.Find<WelcomeBonus>()!.ClaimReward());
         game.WaitUntil(() => !game.Shows(Popup));
         Assert.Equal((625, false, true), (game.SavedCoins(), AdsWait(game), game.CanClick("CoinBar")));
-        Assert.Equal(["Open: On Reaching Level 12", "Close: Bonus Claimed"], game.PopupReports("Welcome Bonus Popup"));
+        Assert.Equal(["Open: On Reaching Level 8", "Close: Bonus Claimed"], game.PopupReports("Welcome Bonus Popup"));
 
         game.Restart();
         Assert.False(game.TryWaitUntil(() => game.Shows(Popup), 3));

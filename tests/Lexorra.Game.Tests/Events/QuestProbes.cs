@@ -13,7 +13,7 @@ internal static class QuestProbes
     public const int ChallengeAchievement = 105;
     public const int FirstSpareAchievement = 107;
 
-    /// <summary>The shipped quests with one daily left in each pool, and a change made to them.</summary>
+    /// <summary>The shipped quests from level 8 on, with one daily left in each pool, and a change made to them.</summary>
     public static string KnownQuests(Action<JsonNode>? change = null) =>
         TestSetup.Shipped(
             "quest_data",
@@ -25,6 +25,7 @@ internal static class QuestProbes
                         (int)entry!["id"]!
                             is not (WordsDaily or PerfectDaily or ExperienceDaily or >= LevelsAchievement)
                     );
+                record["intro_level"] = 8;
                 change?.Invoke(record);
             }
         );

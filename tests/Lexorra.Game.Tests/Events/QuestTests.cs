@@ -9,14 +9,14 @@ public sealed class QuestTests
     [Fact, Trait("Category", "Screens")]
     public void Playing_with_the_shipped_quests_advances_announces_and_pays_them()
     {
-        using var game = TestGame.Start(level: 8);
+        using var game = TestGame.Start(level: 13);
         var easy = game.SavedQuests().QuestList.First(quest => quest.Category == QuestCategoryEnum.DAILY).Id;
         Assert.Equal(9, game.SavedQuests().QuestList.Count);
         game.Click("QuestCard");
         for (var level = 0; level < 4 && game.Quest(easy)!.PendingClaims == 0; level++)
             game.PlayLevel();
         Assert.Equal(1, game.SavedQuests().MilestoneProgress);
-        Assert.Equal(game.SavedLevel() - 8, game.Quest(LevelsAchievement)!.Progress);
+        Assert.Equal(game.SavedLevel() - 13, game.Quest(LevelsAchievement)!.Progress);
 
         game.GoHome();
         game.Wait(3);

@@ -5,7 +5,7 @@ public class IntroductionTests
     [Theory, Trait("Category", "Screens")]
     [InlineData(2, "ShuffleIntro", "ShuffleButton", "SkipTutorialButton")]
     [InlineData(4, "BulbIntro", "BulbButton", "BulbButton")]
-    [InlineData(8, "QuestIntro", "QuestButton", "QuestButton")]
+    [InlineData(13, "QuestIntro", "QuestButton", "QuestButton")]
     [InlineData(9, "AdIntro", "LevelAdButton", "IntroOkButton")]
     public void ACardHoldsEverythingButItsButtonAndComesOnce(int level, string card, string button, string endedBy)
     {
@@ -14,7 +14,8 @@ public class IntroductionTests
             {
                 Level = level,
                 IntroductionsPending = true,
-                Prefs = { ["First_achievement_completed"] = card == "QuestIntro" ? 1 : 0 },
+                Prefs =
+                    card == "QuestIntro" ? new() { ["First_achievement_completed"] = 1, ["AdBtnIntroDone"] = 0 } : [],
             }
         );
         LoadLevel(game);

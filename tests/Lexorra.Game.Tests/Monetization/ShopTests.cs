@@ -223,7 +223,7 @@ public sealed class ShopTests
         using var game = TestGame.Start(
             new TestSetup
             {
-                Level = 13,
+                Level = 19,
                 Remote = { ["level_items_data"] = items },
                 Prefs = { ["last_gift_claimed_in_level"] = 7 },
             }

@@ -49,7 +49,7 @@ public class LevelItemTests
     [Fact]
     public void A_gift_bubble_pays_once_per_level()
     {
-        using var game = TestGame.StartInLevel(new TestSetup { Level = 13, Coins = 0 });
+        using var game = TestGame.StartInLevel(new TestSetup { Level = 19, Coins = 0 });
         Assert.False(game.TryWaitUntil(() => game.Shows("GiftBubble"), 9));
         CatchBubble(game);
         game.Click("Claim");
@@ -81,8 +81,8 @@ public class LevelItemTests
     [Trait("Category", "Screens")]
     public void Level_item_screens()
     {
-        var items = TestSetup.Shipped("level_items_data", json => json["letter_reveal_intro"] = 13);
-        using var game = TestGame.StartInLevel(new TestSetup { Level = 13, Remote = { ["level_items_data"] = items } });
+        var items = TestSetup.Shipped("level_items_data", json => json["letter_reveal_intro"] = 19);
+        using var game = TestGame.StartInLevel(new TestSetup { Level = 19, Remote = { ["level_items_data"] = items } });
         game.WaitUntil(() => game.Shows("GiftBubble"));
         game.Picture("powerups-items", 3);
         CatchBubble(game);

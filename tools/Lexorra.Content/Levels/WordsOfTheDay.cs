@@ -5,7 +5,7 @@ namespace Corvantis.Lexorra.Content;
 /// <summary>Deals the words of the day to the main levels, so that each board holds the letters that its word lacks.</summary>
 internal static class WordsOfTheDay
 {
-    private const int IntroLevel = 13;
+    private const int IntroLevel = 17;
 
     // Nothing is hidden on the introduction level, so its word comes complete, as an example.
     private static readonly Entry Example = new(1, "SAGE", "A person of great wisdom.", "S,A,G,E");

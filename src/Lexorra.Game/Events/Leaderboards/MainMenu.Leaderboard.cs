@@ -11,12 +11,13 @@ public sealed partial class MainMenu
 
     internal static void OnLeaderBoardButtonClicked()
     {
+        RequestProfileIfMissing();
         GameManager.Instance.PlayerData.LeaderBoardIntroduced();
         GameEvents.InvokeOnLeaderboardTutorialComplete(true, false);
         if (!UiManager.Instance.IsOnlineElseTell("Ticket event Button Tapped"))
             return;
 
-        if (Leaderboard.ShownRanks?.Exists(LeaderboardService.IsPlayer) != true)
+        if (!IsPlayerRanked())
             TellWhenLeaderboardStarts();
         else if (ProgressManager.Instance.userProfileData is null)
             ProgressManager.Instance.GetUserProfileData(then: UiManager.Instance.DisplayLeaderBoard);
@@ -36,16 +37,46 @@ public sealed partial class MainMenu
             }
         );
 
+    private static void RequestProfileIfMissing()
+    {
+        if (ProgressManager.Instance.userProfileData is not null)
+        {
+            Logger.Log("User profile data is not null");
+            return;
+        }
+        ProgressManager.Instance.GetUserProfileData();
+        Logger.LogError("User profile data is null, requesting user profile data");
+    }
+
+    private static bool IsPlayerRanked()
+    {
+        var ranks = Leaderboard.ShownRanks;
+        Logger.Log(
+            (ranks, Leaderboard.IsLeaderboardResetDone) switch
+            {
+                (null, true) => "Leader board last event count is NULLLLL ",
+                (null, false) => "Leader board current event count is NULLLLL ",
+                (_, true) => $"Leader board last event count : {ranks.Count}",
+                (_, false) => $"Leader board event count : {ranks.Count}",
+            }
+        );
+        return ranks?.Exists(LeaderboardService.IsPlayer) == true;
+    }
+
     private static void TellWhenLeaderboardStarts()
     {
-        Leaderboard.RequestWhatIsMissing();
         if (Leaderboard.leaderboardEventsData is not { } events)
+        {
+            Leaderboard.RequestLeaderboardEventsData();
             return;
+        }
         if (events.UpcomingEvent is null)
         {
             UiManager.Instance.ShowToasterText("Leaderboard Coming Soon.");
             return;
         }
+
+        Logger.Log("next and current");
 
         // Outside an event's last hours the player is only unranked because a request was lost.
         var left = Leaderboard.GetUpcomingEventTime();

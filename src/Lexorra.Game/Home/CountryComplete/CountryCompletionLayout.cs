@@ -3,7 +3,7 @@ namespace Corvantis.Lexorra.Home;
 /// <summary>The gift of a finished country and, over the changing scenery, the welcome to the next.</summary>
 internal static class CountryCompletionLayout
 {
-    private const float FlairRotationSpeed = 15;
+    private const float _flairRotationSpeed = 15;
 
     private static readonly Vector2[] CoinPlaces =
     [
@@ -28,7 +28,7 @@ internal static class CountryCompletionLayout
             CountryCompletion.GiftOpensClip,
             AudioName.CountryCompletion
         );
-        var flair = Kit.Glyph(Art.Sunburst, 1000, Theme.Gold).With(new RotateObject(FlairRotationSpeed));
+        var flair = Kit.Glyph(Art.Sunburst, 1000, Theme.Gold).With(new RotateObject(_flairRotationSpeed));
         var rewardBox = new FadeObject()
             .Named("CountryGift")
             .Stretched()

@@ -12,6 +12,7 @@ public sealed partial class LevelCompletePopup
         _view.PlayButton.Clicked += PlayButtonClick;
         _view.HomeButton.Clicked += GoToMainMenu;
         _view.MapButton.Clicked += GoToMap;
+        BindWordSprintButton();
     }
 
     private void OnSkipClick()
@@ -21,9 +22,9 @@ public sealed partial class LevelCompletePopup
 
         (CanUseSkip, IsSkipped) = (false, true);
         UiReport.Click("Skip Button");
+        OfferAdRemoval();
         if (_view.Panel.IsRunning)
             FinishAnimations();
-        OfferAdRemoval();
         StaticData.IsPreviousLevel = false;
         GameEvents.InvokeOnSkipAtLvlComplete();
         EndCelebration();

@@ -73,7 +73,7 @@ public sealed partial class LevelCompletePopup
         _view.LevelText.SetActive(true);
         _view.LevelText.Text = "You have already\ncompleted this level";
         _view.ButtonHolder.SetActive(true);
-        _view.HomeButton.SetActive(LevelManager.Instance.LevelsCount < FirstUnpaidLevel);
+        _view.HomeButton.SetActive(LevelManager.Instance.LevelsCount < _nextLevelNumber);
         _view.PlaceHomeButton(isAlone: false);
         Skippable(Later(2, () => ShowPlayButton(withReward: !StaticData.IsPreviousLevel)));
     }

@@ -3,27 +3,30 @@ namespace Corvantis.Lexorra.Home;
 // What a completion pays, stores and reports.
 public sealed partial class LevelCompletePopup
 {
-    /// <summary>One more than the highest level that was paid.</summary>
-    private static int FirstUnpaidLevel =>
-        Device.Prefs.GetInt(PlayerPrefKeys.LEVEL_COMPLETED_KEY, Progress.CurrentLevelId);
+    /// <summary>One more than the highest level that had been paid before this completion.</summary>
+    private int _nextLevelNumber;
 
     private bool IsLastLevel => _currentLevel >= LevelManager.Instance.LevelsCount;
 
     private void UpdatePlayerProgress()
     {
+        _nextLevelNumber = Device.Prefs.GetInt(PlayerPrefKeys.LEVEL_COMPLETED_KEY, _currentLevel);
         if (StaticData.IsPreviousLevel)
             return;
 
-        _isGranted = _currentLevel >= FirstUnpaidLevel;
+        _isGranted = _currentLevel >= _nextLevelNumber;
         if (_isGranted)
             Grant();
 
         // A level that was paid before is left all the same, or the player would stay on it for good.
         if (!IsLastLevel)
             Progress.UpdateCurrentLevel(_currentLevel + 1, push: false);
-        Progress.SavePlayerData(push: true);
         if (_isGranted)
+        {
             OfferWordSprint();
+            ShopManager.Instance.SetupFreeRewardCard();
+        }
+        Progress.SavePlayerData(push: true);
     }
 
     private void Grant()
@@ -51,7 +54,7 @@ public sealed partial class LevelCompletePopup
     /// <summary>Tells the other features of a level won for the first time.</summary>
     private void ReportCompletion()
     {
-        ReportToLeaderboard();
+        LeaderboardService.Instance.ReportSolvedPuzzle();
         QuestTracker.Report(QuestTaskEnum.CompleteLevels);
     }
 

@@ -112,15 +112,16 @@ public sealed partial class LevelCompletePopup : Component
         (IsSkipped, CanUseSkip) = (false, true);
         var playedLevel = LevelManager.Instance.GetLevelNumber();
         _view.HeaderText.Text = $"LEVEL {playedLevel} COMPLETED";
+        myLastRank = LeaderboardService.Instance.myRank;
         UpdatePlayerProgress();
         _wordCountInCurrentLevel = Progress.LevelWordStates.Count;
         if (_isGranted)
             ReportCompletion();
-        NoteCompletionForOffers(playedLevel);
         if (BookOfWisdomHandler.IsDue)
             bookOfWisdom.Show(then: InvokeLevelComplete);
         else
             Later(1, InvokeLevelComplete);
+        NoteCompletionForOffers(playedLevel);
         if (!StaticData.IsIncorrectWordMade)
             QuestTracker.Report(QuestTaskEnum.PerfectLevelComplete);
         StaticData.IsIncorrectWordMade = false;

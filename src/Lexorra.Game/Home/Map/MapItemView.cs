@@ -17,7 +17,7 @@ public sealed class MapItemView(
     private int levelNumber;
 
     /// <summary>The level and its picture.</summary>
-    public event Action<int, Node>? Tapped;
+    public Action<int, Node>? levelButtonTapCallback { get; set; }
 
     /// <summary>Its place on the path; null while it waits to be reused.</summary>
     public int? Index { get; private set; }
@@ -32,7 +32,7 @@ public sealed class MapItemView(
         if (stop.IsHeader)
             ShowCountry(stop.Country, accent);
         else
-            ShowLevel(currentLevel, accent);
+            UpdateButton(currentLevel, accent);
         this.SetActive(true);
     }
 
@@ -51,7 +51,7 @@ public sealed class MapItemView(
 
     protected override void OnWake() => iconButton.Clicked += OnLevelButtonTapped;
 
-    private void OnLevelButtonTapped() => Tapped?.Invoke(levelNumber, displayImage.Node);
+    private void OnLevelButtonTapped() => levelButtonTapCallback?.Invoke(levelNumber, displayImage.Node);
 
     private void ShowCountry(CountryDataVO country, Color accent)
     {
@@ -60,7 +60,7 @@ public sealed class MapItemView(
         countryText.Shape.Color = accent;
     }
 
-    private void ShowLevel(int currentLevel, Color accent)
+    private void UpdateButton(int currentLevel, Color accent)
     {
         var isLocked = levelNumber > currentLevel;
         iconButton.Named($"Level {levelNumber}").Interactable = !isLocked;

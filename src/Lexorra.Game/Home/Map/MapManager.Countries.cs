@@ -51,20 +51,24 @@ public sealed partial class MapManager
     /// <summary>The waits outlast any time offline, so a bundle is taken in whenever the loader gets it.</summary>
     private void LoadMapAssets()
     {
-        _ = TakeIn(Loader.WaitUntilCountryBGLoadedAsync(), "TryFetchCountryBGImages", FetchCountryBGImages);
+        _ = TakeIn(
+            Loader.WaitUntilCountryBGLoadedAsync(),
+            FetchCountryBGImages,
+            ":::Exception in TryFetchCountryBGImages: "
+        );
         _ = TakeIn(
             Loader.WaitUntilCountryCircularFlagLoadedAsync(),
-            "TryFetchCountryFlagCircularImages",
-            () => flagCircleList = ReadFlags(Loader.countryCircularFlagsBundle!)
+            FetchCountryFlagCircularImages,
+            ":::Exception in TryFetchCountryFlagCircularImages: "
         );
         _ = TakeIn(
             Loader.WaitUntilCountryRectangleImageLoadedAsync(),
-            "TryFetchCountryFlagRectangleImages",
-            () => flagRectangleList = ReadFlags(Loader.countryRectangleImagesBundle!)
+            FetchCountryFlagRectangularImages,
+            ":::Exception in TryFetchCountryFlagRectangleImages: "
         );
     }
 
-    private static async Task TakeIn(Task arrival, string step, Action read)
+    private static async Task TakeIn(Task arrival, Action read, string errorPrefix)
     {
         try
         {
@@ -74,12 +78,17 @@ public sealed partial class MapManager
         }
         catch (Exception error)
         {
-            Log.Error($":::Exception in {step}: {error.Message}");
+            Log.Error(errorPrefix + error.Message);
         }
     }
 
     // The loader has read the backgrounds itself. The picture keeps its country: a replay may be on screen by now.
     private void FetchCountryBGImages() => homeBGHandler.ChangeBG(homeBGHandler.Level);
+
+    private void FetchCountryFlagCircularImages() => flagCircleList = ReadFlags(Loader.countryCircularFlagsBundle!);
+
+    private void FetchCountryFlagRectangularImages() =>
+        flagRectangleList = ReadFlags(Loader.countryRectangleImagesBundle!);
 
     private static List<Picture?> ReadFlags(ArtBundle bundle)
     {

@@ -19,7 +19,7 @@ public sealed partial class MapManager(
     public int LevelsCount => GameManager.Instance.mainLevels?.Count ?? 0;
 
     /// <summary>The place of the scroll content that centres the current level.</summary>
-    public Vector2 TargetIconPosition => path.PositionCentring(currentLevel);
+    public Vector2 targetIconPosition => path.PositionCentring(currentLevel);
 
     public void OpenMap()
     {
@@ -31,7 +31,7 @@ public sealed partial class MapManager(
 
     public void ScrollToCurrentLevel()
     {
-        var (from, to) = (path.Position, TargetIconPosition);
+        var (from, to) = (path.Position, targetIconPosition);
         _scroll?.Kill();
         recenterMapButton.Interactable = false;
         _scroll = Tween.Number(0, 1, ScrollSeconds, Step).OnComplete(ResetRecenterButton);

@@ -39,7 +39,7 @@ public sealed class MapPath(ScrollView slider, Func<MapItemView> mapItemTemplate
         (_stops, _currentLevel) = (stops, currentLevel);
         slider.Content.SizeDelta = new Vector2(0, Math.Max(PlaceOf(stops.Count - 1).Y + EndMargin, ViewHeight));
         slider.VerticalPosition = (IndexOf(currentLevel) + 1f) / stops.Count;
-        Redraw();
+        UpdateMapIcons();
     }
 
     /// <summary>For a level beyond the path, the last country.</summary>
@@ -53,9 +53,9 @@ public sealed class MapPath(ScrollView slider, Func<MapItemView> mapItemTemplate
 
     protected override void OnWake() => slider.Scrolled += _ => ShowNearbyIcons();
 
-    protected override void OnEnable() => MapManager.OnArtArrived += Redraw;
+    protected override void OnEnable() => MapManager.OnArtArrived += UpdateMapIcons;
 
-    protected override void OnDisable() => MapManager.OnArtArrived -= Redraw;
+    protected override void OnDisable() => MapManager.OnArtArrived -= UpdateMapIcons;
 
     private static Vector2 PlaceOf(int index) =>
         new((MapRoute.SlotOf(index) - MapIconPositionEnum.MID) * Swing, EndMargin + index * RowHeight);
@@ -74,7 +74,7 @@ public sealed class MapPath(ScrollView slider, Func<MapItemView> mapItemTemplate
 
     private int RowAt(float heightInView) => (int)MathF.Floor((heightInView - Position.Y - EndMargin) / RowHeight);
 
-    private void Redraw()
+    private void UpdateMapIcons()
     {
         mapIconsList.ForEach(icon => icon.Clear());
         ShowNearbyIcons();
@@ -104,7 +104,7 @@ public sealed class MapPath(ScrollView slider, Func<MapItemView> mapItemTemplate
     private MapItemView NewIcon()
     {
         var icon = mapItemTemplate();
-        icon.Tapped += (level, picture) => LevelTapped?.Invoke(level, picture);
+        icon.levelButtonTapCallback = (level, picture) => LevelTapped?.Invoke(level, picture);
         mapIconsList.Add(icon);
         slider.Content.Add(icon);
         return icon;

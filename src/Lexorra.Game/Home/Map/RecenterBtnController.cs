@@ -16,7 +16,7 @@ public sealed class RecenterBtnController(MapPath path, Button recenterButton) :
     {
         if (recenterButton.Interactable)
             recenterButton.SetActive(
-                Math.Abs(path.Position.Y - MapManager.Instance.TargetIconPosition.Y) >= absoluteDiff
+                Math.Abs(path.Position.Y - MapManager.Instance.targetIconPosition.Y) >= absoluteDiff
             );
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class MainMenu
         var level = CurrentLevel;
         var hasAdvanced = _previousLevel != 0 && _previousLevel < level;
         _previousLevel = level;
-        UpdateText();
+        updateText();
         if (!hasAdvanced)
             return;
 
@@ -89,7 +89,7 @@ public sealed partial class MainMenu
             .Append(_playBtn.ScaleTo(1, 0.2f).Ease(Ease.OutSine));
     }
 
-    private void UpdateText()
+    private void updateText()
     {
         ShowLevel(CurrentLevel);
         DailyTab.Caption.Text = RemoteService.Instance.GetValue(ConfigVariables.DC_STRING_EXP) ?? "";

@@ -19,9 +19,16 @@ public sealed partial class MainMenu(
 
     public void LoadMap() => MapManager.Instance.OpenMap();
 
+    /// <summary>Deals the selected challenge at once. The daily tab goes through the challenge's own gate instead.</summary>
+    public static void LoadDailyChallenge()
+    {
+        if (UiManager.Instance.IsOnlineElseTell("Daily Challenge Button Tapped"))
+            LevelManager.Instance.LoadDailyChallenge();
+    }
+
     protected override void OnEnable()
     {
-        ProgressManager.OnDataInitComplete += UpdateText;
+        ProgressManager.OnDataInitComplete += updateText;
         GameManager.OnLevelDataFetched += OnMaxLevelReached;
         TicketService.OnTicketDataFetched += OnTicketDataFetched;
         GameEvents.OnEnqueuePendingTutorial += EnqueueTutorial;
@@ -55,13 +62,12 @@ public sealed partial class MainMenu(
         var isTester = CheatsManager.Instance is { AreCheatsEnabled: true };
         _nxtButton.SetActive(isTester);
         _prevButton.SetActive(isTester);
-        UpdateWordSprintButton();
-        SetLeaderboardTimerText();
+        UpdateAllTimers();
     }
 
     protected override void OnDisable()
     {
-        ProgressManager.OnDataInitComplete -= UpdateText;
+        ProgressManager.OnDataInitComplete -= updateText;
         GameManager.OnLevelDataFetched -= OnMaxLevelReached;
         TicketService.OnTicketDataFetched -= OnTicketDataFetched;
         GameEvents.OnEnqueuePendingTutorial -= EnqueueTutorial;
@@ -82,8 +88,15 @@ public sealed partial class MainMenu(
     private void SetupButtons()
     {
         _playBtn.Clicked += OnPlayButtonTapped;
+        _wordSprintButton.Icon.Clicked += OnWordsSprintButtonClick;
         _nxtButton.Clicked += () => LoadLevel(1);
         _prevButton.Clicked += () => LoadLevel(-1);
+    }
+
+    private void UpdateAllTimers()
+    {
+        UpdateWordSprintButton();
+        SetLeaderboardTimerText();
     }
 
     private void CheckSocialFeatures()

@@ -9,8 +9,6 @@ public sealed partial class LevelCompletePopup
     private void NoteCompletionForOffers(int playedLevel)
     {
         _adRemovalLevel = playedLevel;
-        if (_isGranted)
-            ShopManager.Instance.SetupFreeRewardCard();
         if (!StaticData.IsPreviousLevel)
             SpecialOfferSchedule.NotePuzzleCompleted();
     }

@@ -5,7 +5,7 @@ namespace Corvantis.Lexorra.Tests.Events;
 /// <summary>What the leaderboard's tests do to a running game and ask of it.</summary>
 internal static class LeaderboardProbes
 {
-    public const int IntroLevel = 14;
+    public const int IntroLevel = 7;
     public const string CurrentRanks = "/current-event-ranks";
     public const string Increment = "/increment-user-score";
 

@@ -6,12 +6,6 @@ public sealed partial class LevelCompletePopup
 
     private int myLastRank;
 
-    private void ReportToLeaderboard()
-    {
-        myLastRank = LeaderboardService.Instance.myRank;
-        LeaderboardService.Instance.ReportSolvedPuzzle();
-    }
-
     /// <summary>Shows the player's move on the leaderboard where the play button will stand, if there is one to show.</summary>
     private void AfterMiniLeaderboard(Action next)
     {

@@ -7,6 +7,15 @@ public sealed partial class LevelCompletePopup
 
     private bool _wordSprintButtonEnable;
 
+    private static void OnWordSprintButtonClick() => UiManager.Instance.DisplayWordSprint();
+
+    private void BindWordSprintButton()
+    {
+        _wordSprintButton.Icon.Clicked += OnWordSprintButtonClick;
+        if (WordSprintHandler._wordSprintData is null)
+            Logger.Log("Word Sprint data is not available");
+    }
+
     private void SetupWordSprintButton()
     {
         _wordSprintButtonEnable =

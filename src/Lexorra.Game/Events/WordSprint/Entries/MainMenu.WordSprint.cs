@@ -5,6 +5,8 @@ public sealed partial class MainMenu
 {
     internal WordSprintButton _wordSprintButton = null!;
 
+    private static void OnWordsSprintButtonClick() => UiManager.Instance.DisplayWordSprint();
+
     private static string getWordSprintTimerText() =>
         WordSprintPopup._isWordSprintOver || WordSprintPopup._isWordSprintClaimable
             ? WordSprintPopup.ProgressText()

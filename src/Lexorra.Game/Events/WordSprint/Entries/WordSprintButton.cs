@@ -10,7 +10,6 @@ internal sealed class WordSprintButton : Widget
     {
         Icon = icon.Add(_glow).Hidden();
         _glow.Node.SiblingIndex = 0;
-        icon.Clicked += () => UiManager.Instance.DisplayWordSprint();
     }
 
     public FeatureIcon Icon { get; }

@@ -12,6 +12,9 @@ internal sealed class WordSprintHeaderEntry(WordSprintButton _wordSprintButton) 
         _wordSprintButton.Show(WordSprintPopup.ProgressText());
     }
 
-    private static void OpenWordSprint() =>
+    private static void OpenWordSprint()
+    {
         Logger.Log("WordSprint data " + RemoteService.Instance.GetValue(ConfigVariables.WORDSPRINT_DATA));
+        UiManager.Instance.DisplayWordSprint();
+    }
 }

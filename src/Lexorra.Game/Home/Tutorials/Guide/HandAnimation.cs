@@ -30,12 +30,12 @@ public class HandAnimation(Node _handBox, float duration, float intervalBetweenE
         do
         {
             _handBox.AnchoredPosition = pathPosition.FirstOrDefault();
-            foreach (var (move, point) in pathPosition.Skip(1).Index())
+            foreach (var (activeTweenIndex, point) in pathPosition.Skip(1).Index())
             {
                 tween1 = _handBox
                     .MoveAnchoredTo(point, duration)
                     .Ease(Ease.OutCubic)
-                    .OnUpdate(() => OnMoved(move, tween1!.Progress, _handBox.AnchoredPosition));
+                    .OnUpdate(() => OnMoved(activeTweenIndex, tween1!.Progress, _handBox.AnchoredPosition));
                 yield return tween1;
             }
             yield return Wait.Seconds(intervalBetweenEachMovement);

@@ -10,6 +10,11 @@ public sealed partial class Tutorial
     private const float GuideEndDelay = 1;
     private const float SwipeOnceSecondsPerMove = 1.2f;
 
+    private readonly GuideStep _firstPanel = guide.First;
+    private readonly GuideStep _secondPanel = guide.Second;
+    private readonly Tray _tray = guide.Tray;
+    private readonly IElement[] _guideLifted = guide.Lifted;
+
     private bool _isGuiding;
     private bool swipeTutorialDone;
     private bool isFirstHandTutorialCompleted;
@@ -27,7 +32,7 @@ public sealed partial class Tutorial
     public bool IsHandTutorialDone() =>
         (tutorialData is not null && !IsGuideSwitchedOn) || Device.Prefs.GetInt(SaveNameStrings.WordMakeTwo) != 0;
 
-    public bool IsSecondHandTutorialActive() => guide.Second.Node.IsActive;
+    public bool IsSecondHandTutorialActive() => _secondPanel.Node.IsActive;
 
     /// <summary>The first step takes no answer but the one that it asks for.</summary>
     public bool IsFirstLevelTutorialIntro(string answer) =>
@@ -35,8 +40,8 @@ public sealed partial class Tutorial
 
     public void ActiveHand(bool isActive)
     {
-        guide.First.Hand.SetVisible(isActive);
-        guide.Second.Hand.SetVisible(isActive);
+        _firstPanel.Hand.SetVisible(isActive);
+        _secondPanel.Hand.SetVisible(isActive);
     }
 
     private static void MarkGuideDone() => Device.Prefs.SetFlag(SaveNameStrings.WordMakeTwo);
@@ -57,12 +62,12 @@ public sealed partial class Tutorial
 
         (_words, _isGuiding, isFirstHandTutorialCompleted) = ([first, second], true, false);
         _secondRow = second.Node.Attach(new Group { Alpha = FadedAlpha });
-        Tween.After(GuideStepDelay, MoveFirstHand).For(guide.First);
+        Tween.After(GuideStepDelay, MoveFirstHand).For(_firstPanel);
         if (IsSwipeDisplayedOnce)
             return;
         GameEvents.OnValidAnswer += MoveSecondHand;
-        guide.First.Prompt.FormatCorrectTextPrompt(first.answer, 0);
-        guide.Second.Prompt.FormatCorrectTextPrompt(second.answer, 1);
+        _firstPanel.Prompt.FormatCorrectTextPrompt(first.answer, 0);
+        _secondPanel.Prompt.FormatCorrectTextPrompt(second.answer, 1);
     }
 
     private void MoveFirstHand()
@@ -70,26 +75,26 @@ public sealed partial class Tutorial
         if (IsSwipeDisplayedOnce)
             MoveSecondHand();
         else if (!isFirstHandTutorialCompleted)
-            ShowStep(guide.First, _words[0]);
+            ShowStep(_firstPanel, _words[0]);
     }
 
     private void MoveSecondHand()
     {
         isFirstHandTutorialCompleted = true;
         GameEvents.OnValidAnswer -= MoveSecondHand;
-        guide.First.SetActive(false);
+        _firstPanel.SetActive(false);
         _secondRow?.FadeTo(1, GuideStepDelay);
-        ShowStep(guide.Second, _words[1]);
+        ShowStep(_secondPanel, _words[1]);
         if (IsSwipeDisplayedOnce)
-            guide.Second.Hand.OnAnimationComplete += OnSecondHandAnimationComplete;
+            _secondPanel.Hand.OnAnimationComplete += OnSecondHandAnimationComplete;
         else
             GameEvents.OnValidAnswer += OnSecondAnswer;
     }
 
     private void ShowStep(GuideStep step, Words row)
     {
-        spotlight.Show(Flags.CanSkipTutorial ? FinishGuide : null, guide.Lifted);
-        step.Show(row.answer, guide.Tray, IsSwipeDisplayedOnce ? SwipeOnceSecondsPerMove : null);
+        spotlight.Show(Flags.CanSkipTutorial ? FinishGuide : null, _guideLifted);
+        step.Show(row.answer, _tray, IsSwipeDisplayedOnce ? SwipeOnceSecondsPerMove : null);
     }
 
     private void OnSecondAnswer()
@@ -102,10 +107,12 @@ public sealed partial class Tutorial
     private void OnSecondHandAnimationComplete()
     {
         StopHearingAnswers();
-        Tween.After(GuideEndDelay, FinishGuide).For(guide.First);
+        DisableSecondHandAnimation();
         AnalyticsManager.Instance.Post(AnalyticEvent.LX_FTUE_COMPLETE);
         Device.Attribution.SendEvent(AnalyticEvent.LX_FTUE_COMPLETE.GetDescription());
     }
+
+    private void DisableSecondHandAnimation() => Tween.After(GuideEndDelay, FinishGuide).For(_firstPanel);
 
     private void FinishGuide()
     {
@@ -119,15 +126,15 @@ public sealed partial class Tutorial
             return;
         _isGuiding = false;
         swipeTutorialDone = IsHandTutorialDone();
-        guide.First.KillTweens();
+        _firstPanel.KillTweens();
         StopHearingAnswers();
         HideGuide();
     }
 
     private void HideGuide()
     {
-        guide.First.SetActive(false);
-        guide.Second.SetActive(false);
+        _firstPanel.SetActive(false);
+        _secondPanel.SetActive(false);
         _secondRow?.Alpha = 1;
         spotlight.Hide();
     }
@@ -136,6 +143,6 @@ public sealed partial class Tutorial
     {
         GameEvents.OnValidAnswer -= MoveSecondHand;
         GameEvents.OnValidAnswer -= OnSecondAnswer;
-        guide.Second.Hand.OnAnimationComplete -= OnSecondHandAnimationComplete;
+        _secondPanel.Hand.OnAnimationComplete -= OnSecondHandAnimationComplete;
     }
 }
