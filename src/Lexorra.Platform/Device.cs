@@ -24,6 +24,9 @@ public static class Device
     public static INotifications Notifications => Services.Notifications;
     public static IStore Store => Services.Store;
     public static IClipboard Clipboard => Services.Clipboard;
+    public static ISharing Sharing => Services.Sharing;
+    public static IGallery Gallery => Services.Gallery;
+    public static IStoreReview Review => Services.Review;
 
     private static DeviceServices Services => Stage.Current.Services.Get<DeviceServices>();
 

@@ -51,6 +51,16 @@ public sealed class DeviceServices : IDisposable
         ScreenWake = new HostScreenWake(Records.System, host.KeepAwake);
         Opener = new AddressOpener(Records.System, host.OpenAddress);
         Clipboard = host.Clipboard;
+        Sharing = new LocalSharing(
+            stage,
+            Dialogs,
+            Records.Sharing,
+            Clipboard,
+            settings.InstalledApps,
+            Info.CacheFolder
+        );
+        Gallery = new FolderGallery(Records.Sharing, folder);
+        Review = new LocalStoreReview(stage, Dialogs, Network, Records.Sharing);
         _notifications = new LocalNotifications(stage, Dialogs, Records.System, settings, host.ShowNotification);
 
         stage.FrameEnded += EndFrame;
@@ -81,6 +91,9 @@ public sealed class DeviceServices : IDisposable
     public IHaptics Haptics { get; }
     public IScreenWake ScreenWake { get; }
     public IClipboard Clipboard { get; }
+    public LocalSharing Sharing { get; }
+    public IGallery Gallery { get; }
+    public IStoreReview Review { get; }
     public INotifications Notifications => _notifications;
 
     internal AddressOpener Opener { get; }

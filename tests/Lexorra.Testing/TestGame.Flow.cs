@@ -8,6 +8,7 @@ public sealed partial class TestGame
     /// <summary>What a player presses to get on between two levels; the first that can be reached is pressed.</summary>
     private static readonly string[] WaysOnward =
     [
+        "RateUsPopup/CloseButton",
         "TicketIntroPopup/CloseButton",
         "TicketPopup/CloseButton",
         "WordSprintPopup/CloseButton",

@@ -31,4 +31,11 @@ public sealed partial class TestGame
         File.WriteAllBytes(Path.Combine(PictureFolder, $"{name}-9x20.png"), Screenshot());
         Resize((int)size.X, (int)size.Y);
     }
+
+    /// <summary>Keeps a picture that the game wrote beside those of its screens.</summary>
+    public static void KeepPicture(string name, string path)
+    {
+        if (PictureFolder is not null)
+            File.Copy(path, Path.Combine(PictureFolder, $"{name}.png"), overwrite: true);
+    }
 }

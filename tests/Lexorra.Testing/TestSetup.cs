@@ -80,6 +80,7 @@ public sealed partial record TestSetup
         // Otherwise the special offer would come up in the middle of a level.
         prefs.SetInt("HasBogoBought", 1);
         prefs.SetInt("is_first_dictionary_displayed", 1);
+        prefs.SetInt("has_Rated_On_Google", 1);
         foreach (var setting in (string[])["is_sound_on", "is_music_on", "is_haptic_on", "is_notification_on"])
             prefs.SetInt(setting, 1);
         prefs.SetString(

@@ -46,6 +46,7 @@ internal static class MainScene
         PurchaseLadderFeature.Install(scene);
 
         // Sharing and rating
+        SocialFeature.Install(scene);
 
         return scene.Root.With(new CanvasScreenSizeFit());
     }

@@ -67,6 +67,8 @@ internal sealed class HttpTransport(Stage stage, HttpMessageHandler handler, Net
         var request = new HttpRequestMessage(call.Method, address);
         if (call.Body is not null)
             request.Content = new StringContent(call.Body, Encoding.UTF8, call.ContentType);
+        else if (call.Bytes is not null)
+            request.Content = new ByteArrayContent(call.Bytes) { Headers = { { "Content-Type", call.ContentType } } };
         foreach (var (name, value) in headers)
             request.Headers.Add(name, value);
         return request;

@@ -26,6 +26,11 @@ public sealed record AppSettings
     public string ShareLinkBase { get; init; } = "https://share.example.com/lexorra";
     public string SocialAppId { get; init; } = "";
     public IReadOnlyList<string> InstalledApps { get; init; } = [];
+    public string RedditClientId { get; init; } = "";
+    public string RedditAuthUrl { get; init; } = "";
+    public string RedditApiUrl { get; init; } = "";
+    public string RedditUserAgent { get; init; } = "Lexorra/1.0";
+    public string RedirectScheme { get; init; } = "lexorra";
 
     public string AttributionKey { get; init; } = "";
     public string AttributionAppId { get; init; } = "";

@@ -51,6 +51,26 @@ internal sealed record Setting(string Name, string? Argument, string Help, Func<
             (s, v) => s with { InstalledApps = List(v) }
         ),
         new(
+            "reddit-client-id",
+            "id",
+            "Client id for posting straight to Reddit",
+            (s, v) => s with { RedditClientId = v }
+        ),
+        new(
+            "reddit-auth-url",
+            "url",
+            "Host of Reddit's authorization page",
+            (s, v) => s with { RedditAuthUrl = OptionalAddress(v) }
+        ),
+        new("reddit-api-url", "url", "Host of Reddit's API", (s, v) => s with { RedditApiUrl = OptionalAddress(v) }),
+        new("reddit-user-agent", "text", "User agent of the calls to Reddit", (s, v) => s with { RedditUserAgent = v }),
+        new(
+            "redirect-scheme",
+            "text",
+            "Scheme of the links that lead back into the game",
+            (s, v) => s with { RedirectScheme = v }
+        ),
+        new(
             "attribution-key",
             "text",
             "Developer key of the attribution service",

@@ -13,6 +13,7 @@ public sealed class DeviceRecords : IDisposable
         Social = Open("social");
         Crashes = Open("crashes");
         Push = Open("push");
+        Sharing = Open("sharing");
         System = Open("system");
 
         Journal Open(string name)
@@ -28,6 +29,9 @@ public sealed class DeviceRecords : IDisposable
     public Journal Social { get; }
     public Journal Crashes { get; }
     public Journal Push { get; }
+
+    /// <summary>Intents, stories, toasts, the gallery and store reviews.</summary>
+    public Journal Sharing { get; }
 
     /// <summary>Haptics, screen wake, notifications and opened addresses.</summary>
     public Journal System { get; }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Corvantis.Lexorra.Constants.PlayerPrefKeys;
 
 namespace Corvantis.Lexorra.Player;
@@ -34,7 +35,7 @@ public sealed partial class PlayerData
     }
 
     public void UpdateRateUsDisplayedDate() =>
-        RateUsDisplayedDate = Store(RATEUS_DISPLAYED_DATE, Time.Today.ToString());
+        RateUsDisplayedDate = Store(RATEUS_DISPLAYED_DATE, Time.Today.ToString(CultureInfo.InvariantCulture));
 
     public void UpdatePuzzlePlayedCount(int count) => PuzzlePlayedCount = Store(PLAYED_PUZZLE_COUNT, count);
 

@@ -27,6 +27,8 @@ public sealed partial class GameManager
     {
         if (!focused)
             Logger.Log($"Invoking application focus {Time.Now}");
+        else if (UiManager.Instance is { CurrentPage: PageName.HomePage })
+            RateUsService.Instance.ClaimRatingReward();
     }
 
     protected override void OnPause(bool paused)

@@ -83,6 +83,7 @@ public sealed partial class GameManager : ComponentSingleton<GameManager>
         ServerTimeService.Instance.Init();
         TimerService.Instance.Init();
         NotificationService.Instance.Init();
+        RateUsService.Instance.Init();
         TicketService.Instance.Init(TicketLayouts.Item);
         LeaderboardService.Instance.Init();
         QuestCenterService.Instance.Init();

@@ -63,6 +63,7 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelEx
         GameManager.Instance.PlayerData.UpdateLastDailyChallengeCompletedDate(
             ServerTimeService.Instance.GetCurrentTime()
         );
+        RateUsService.Instance.isDailyChallengeCompleted = true;
         QuestTracker.Report(QuestTaskEnum.DailyChallengeStreak);
         QuestTracker.Report(QuestTaskEnum.CompleteDailyChallenge);
         UpdateFinalBadge(medal);

@@ -57,6 +57,7 @@ public static class QuestNavigationController
     private static void OpenShare()
     {
         LeaveQuestCenter("Opening Share Popup");
+        UiManager.Instance.DisplaySharePopUp(ScreenshotType.badgeScreenshot);
     }
 
     private static void WatchAds()
@@ -68,6 +69,7 @@ public static class QuestNavigationController
     private static void OpenRateUs()
     {
         LeaveQuestCenter("Opening Rate Us");
+        UiManager.Instance.DisplayRateUsPopup();
     }
 
     private static void OpenNotificationSettings()

@@ -91,7 +91,11 @@ public sealed class CountryCompletion : Component
         Later(1, ReportPage);
     }
 
-    private static void ReportPage() => UiManager.Instance.UpdateViewTo(PageName.CountryComplete);
+    private static void ReportPage()
+    {
+        RateUsService.Instance.isCountryComplete = true;
+        UiManager.Instance.UpdateViewTo(PageName.CountryComplete);
+    }
 
     private void OnClaimClicked()
     {

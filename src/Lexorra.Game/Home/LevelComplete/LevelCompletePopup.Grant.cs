@@ -77,9 +77,6 @@ public sealed partial class LevelCompletePopup
 
     private void OnInterstitialOver() => Later(2, CountPuzzle);
 
-    private static void CountPuzzle()
-    {
-        var player = GameManager.Instance.PlayerData;
-        player.UpdatePuzzlePlayedCount(player.PuzzlePlayedCount + 1);
-    }
+    private static void CountPuzzle() =>
+        GameManager.Instance.PlayerData.UpdatePuzzlePlayedCount(++RateUsService.Instance.puzzleCompletedCount);
 }

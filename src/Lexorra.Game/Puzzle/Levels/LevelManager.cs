@@ -17,6 +17,9 @@ public sealed partial class LevelManager : ComponentSingleton<LevelManager>
 
     public static event Action? LetterTrayShuffled;
 
+    /// <summary>The level that was started last; solving it does not move this on.</summary>
+    public int DealtLevel { get; private set; }
+
     public static void InvokeLetterTrayShuffled() => LetterTrayShuffled.Raise();
 
     /// <param name="scene">The page to open instead when the player is past the last level.</param>
@@ -107,7 +110,8 @@ public sealed partial class LevelManager : ComponentSingleton<LevelManager>
         DictionaryList.Clear();
         DictionaryList = [];
         IsDailyChallenge = isDailyChallenge;
-        LevelNumber = LevelInPlay;
+        DealtLevel = LevelNumber = LevelInPlay;
+        ScreenshotUtility.RemoveSavedScreenshot();
         GetTrayLetters();
         GameManager.Instance.StartW2ETimer();
     }

@@ -1,0 +1,102 @@
+namespace Corvantis.Lexorra.Social;
+
+public static partial class SocialShareManager
+{
+    private const int FlagGrantReadPermission = 1;
+    private const string TextMime = "text/plain";
+    private const string ImageMime = "image/*";
+    private const string ShareFolder = "social-share";
+    private const string DirectMessageAddress = "https://www.instagram.com/direct/new/?text=";
+
+    private static ISharing Apps => Device.Sharing;
+
+    /// <summary>Lets the player choose the app.</summary>
+    public static void ShareGeneric(string? imagePath, string link, string message) =>
+        Apps.RunOnUiThread(() =>
+            StartActivity(
+                new Intent(Intent.Chooser)
+                {
+                    Extras =
+                    {
+                        [Intent.ExtraIntent] = SendIntent(imagePath, link, message),
+                        [Intent.ExtraTitle] = "Share via",
+                    },
+                }
+            )
+        );
+
+    private static void ShareViaIntent(
+        string packageName,
+        string? activityName,
+        SocialType socialType,
+        string? imagePath,
+        string link,
+        string message,
+        bool copiedToClipboard = false
+    )
+    {
+        if (!Apps.IsAppInstalled(packageName))
+        {
+            Log.Warning($"[Share] {packageName} not installed, falling back to system share sheet.");
+            ShareGeneric(imagePath, link, message);
+            return;
+        }
+        Apps.RunOnUiThread(() =>
+        {
+            if (copiedToClipboard)
+                Apps.ShowToast("Message copied! Paste it in the next screen 📋");
+            var intent =
+                socialType == SocialType.instagram_dm
+                    ? DirectMessageIntent(link)
+                    : SendIntent(imagePath, link, message);
+            if (intent.Extras.GetValueOrDefault(Intent.ExtraStream) is string uri)
+                Apps.GrantUriPermission(packageName, uri, FlagGrantReadPermission);
+            StartActivity(intent with { Package = packageName, Activity = activityName });
+        });
+    }
+
+    private static Intent DirectMessageIntent(string link) =>
+        new(Intent.View) { Data = DirectMessageAddress + Uri.EscapeDataString(link), Flags = FlagGrantReadPermission };
+
+    private static Intent SendIntent(string? imagePath, string link, string message)
+    {
+        var intent = new Intent(Intent.Send) { Type = TextMime };
+        if (BuildShareText(link, message) is { Length: > 0 } text)
+            intent.Extras[Intent.ExtraText] = text;
+        if (string.IsNullOrEmpty(imagePath) || PrepareContentUri(imagePath) is not { } uri)
+            return intent;
+        intent.Extras[Intent.ExtraStream] = uri;
+        return intent with { Type = ImageMime, Flags = FlagGrantReadPermission };
+    }
+
+    // Other apps may read this one folder of the cache, so they get a copy.
+    private static string? PrepareContentUri(string imagePath)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(Device.Info.CacheFolder, ShareFolder));
+            var copy = Path.Combine(folder.FullName, Path.GetFileName(imagePath));
+            File.Copy(imagePath, copy, overwrite: true);
+            return Apps.GetUriForFile(GetFileProviderAuthority(), copy);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[Share] Failed to prepare content URI: {error.Message}");
+            return null;
+        }
+    }
+
+    private static string GetFileProviderAuthority() => $"{Device.Info.PackageName}.fileprovider";
+
+    private static void StartActivity(Intent intent, bool expectResult = false)
+    {
+        try
+        {
+            Apps.StartActivity(intent, expectResult ? 0 : null);
+        }
+        catch (InvalidOperationException error)
+        {
+            Log.Error($"[Share] Failed to start activity: {error.Message}");
+        }
+    }
+}
