@@ -126,6 +126,17 @@ public sealed class BoardTests
         Assert.InRange(Revealed(), 2 + 3, 2 + 5);
     }
 
+    [Fact]
+    public void The_ad_reward_passes_over_a_row_whose_last_cells_fireflies_have_claimed()
+    {
+        using var game = TestGame.StartInLevel(3);
+        game.Do(() => WordsContainer.Instance.HiddenCells().ForEach(cell => cell.isShown = true));
+
+        game.Do(() => GameEvents.InvokeOnWatch2EarnClaimed());
+
+        Assert.Empty(game.FoundWords);
+    }
+
     [Theory]
     [InlineData(540)]
     [InlineData(432)]

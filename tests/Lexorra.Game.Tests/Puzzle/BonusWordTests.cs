@@ -129,7 +129,7 @@ public class BonusWordTests
         Vector2[] corners = [new(-1.8f, 3.2f), new(1.8f, 3.2f), new(-1.8f, 0.3f), new(1.8f, 0.3f)];
         foreach (var (nest, cell) in nests.SelectMany(nest => corners.Select(cell => (nest, cell))))
         {
-            var path = FireflyPath.Approach(nest, cell);
+            var path = FireflyPath.MakePath(nest, cell);
             Assert.Equal(cell, path[^1]);
             Assert.All(path, point => Assert.True(Math.Abs(point.X) <= 2.25f && Math.Abs(point.Y) <= 5, $"{point}"));
         }

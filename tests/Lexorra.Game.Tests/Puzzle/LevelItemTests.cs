@@ -63,6 +63,17 @@ public class LevelItemTests
         Assert.False(game.TryWaitUntil(() => game.Shows("GiftBubble"), 15));
     }
 
+    [Fact]
+    public void The_bubble_goes_when_the_level_is_solved()
+    {
+        using var game = TestGame.StartInLevel(13);
+        game.WaitUntil(() => game.Shows("GiftBubble"));
+
+        game.SolveLevel();
+
+        Assert.False(game.Shows("GiftBubble"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{broken")]

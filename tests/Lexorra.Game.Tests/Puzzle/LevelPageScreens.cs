@@ -26,4 +26,40 @@ public sealed class LevelPageScreens
         Assert.Contains(answers[^1][..^1], game.Texts);
         game.Picture($"level-{level}-swipe");
     }
+
+    // Level 1197 has the largest board.
+    [Theory]
+    [InlineData(25)]
+    [InlineData(1197)]
+    public void A_level_with_every_feature_on(int level)
+    {
+        using var game = TestGame.Start(
+            new TestSetup
+            {
+                Level = level,
+                Coins = 12345,
+                Prefs = { [SaveNameStrings.FireflyRewardCount] = 25, [SaveNameStrings.AdBtnIntroDone] = 1 },
+                Remote =
+                {
+                    ["level_items_data"] = TestSetup.Shipped(
+                        "level_items_data",
+                        json => (json["gift_bubble_frequency"], json["letter_reveal_frequency"]) = (1, 1)
+                    ),
+                },
+            }
+        );
+        game.OpenLevel();
+        game.Do(() => GameEvents.InvokeOnLevelPageFromHome());
+        game.Swipe(game.Answers[0]);
+        game.Picture($"level-{level}-everything-start", settleSeconds: 1.5f);
+
+        game.Wait(12);
+        game.Swipe(game.Answers[1]);
+        game.BeginSwipe(game.Answers[^1]);
+        game.Picture($"level-{level}-everything-streak", settleSeconds: 0.7f);
+        Assert.All(
+            ["GiftBubble", "StreakBanner", "LevelTicketButton", "QuestButton", "BannerAd"],
+            name => Assert.True(game.Shows(name), name)
+        );
+    }
 }

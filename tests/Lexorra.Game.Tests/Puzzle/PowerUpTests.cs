@@ -30,6 +30,22 @@ public class PowerUpTests
     }
 
     [Fact]
+    public void A_letter_that_comes_to_rest_neither_loses_a_paid_bulb_nor_frees_the_armed_lens()
+    {
+        using var game = Open(coins: 200, powerUps: 0);
+        game.Click("BulbButton");
+        game.Do(() => PowerUpsSystem.InvokePowerupUsed());
+        game.Click("BulbButton");
+        game.Wait(1.5f);
+        Assert.Equal((100, 2), (Coins(game), game.ShownLetters));
+
+        game.Click("LensButton");
+        game.Do(() => PowerUpsSystem.InvokePowerupUsed());
+        game.Swipe("SNAKE");
+        Assert.Empty(game.FoundWords);
+    }
+
+    [Fact]
     public void The_glider_reveals_three_to_five_letters_and_ignores_presses_meanwhile()
     {
         using var game = Open(coins: 150, powerUps: 1);

@@ -16,7 +16,7 @@ internal static class BoardLayout
         var grid = Grid(() => Cell(preview));
 
         // White tiles would be lost against a sun, a cloud or a marble tower.
-        grid.Content.With(Kit.Panel(Theme.Shadow, Theme.LargeRadius)).Padding = new Insets(
+        grid.Content.With(Kit.Panel(Theme.Glass, Theme.LargeRadius)).Padding = new Insets(
             Theme.Gap,
             Theme.Gap,
             Theme.Gap,

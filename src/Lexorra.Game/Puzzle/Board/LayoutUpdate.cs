@@ -8,6 +8,7 @@ public sealed class LayoutUpdate(ManualGrid _manualGrid, Func<IElement> makeTile
 
     private readonly RowLayout _columnRow = new() { Alignment = Anchor.Top };
     private float _tileSide = LargestTile;
+    private float _rowGap;
 
     /// <summary>The box around the columns.</summary>
     public Arranger Content => _columnRow;
@@ -42,18 +43,9 @@ public sealed class LayoutUpdate(ManualGrid _manualGrid, Func<IElement> makeTile
         var columns = canShare
             ? Split([.. words.Take(MostSharedWords)], SharingColumns(words.Count))
             : Split([.. words], Colunms(words.Count));
-        var grid = _manualGrid.SetManual(columns);
-        _tileSide = grid.tileScale * UiManager.ScaleMultiplier;
-        _columnRow.Spacing = grid.columnGap * UiManager.ScaleMultiplier;
+        SetModelData(_manualGrid.SetManual(columns));
         foreach (var column in columns)
-        {
-            var slots = column.ConvertAll(word => new WordPlacement(word, _tileSide, makeTile));
-            var alignment = columns.Count == 1 ? Anchor.Center : Anchor.Left;
-            _columnRow.Add(
-                new ColumnLayout(grid.rowGap * UiManager.ScaleMultiplier) { Alignment = alignment }.Add(slots)
-            );
-            Slots.AddRange(slots);
-        }
+            ActivateWords(column, columns.Count == 1 ? Anchor.Center : Anchor.Left);
         _columnRow.SetActive(words.Count > 0);
         _columnRow.RebuildLayout();
         Fit();
@@ -75,6 +67,20 @@ public sealed class LayoutUpdate(ManualGrid _manualGrid, Func<IElement> makeTile
         foreach (var count in DistributeLetter(words.Count, columnCount))
             columns.Add(words.GetRange(columns.Sum(column => column.Count), count));
         return columns;
+    }
+
+    private void SetModelData(GridData data)
+    {
+        _tileSide = data.tileScale * UiManager.ScaleMultiplier;
+        _rowGap = data.rowGap * UiManager.ScaleMultiplier;
+        _columnRow.Spacing = data.columnGap * UiManager.ScaleMultiplier;
+    }
+
+    private void ActivateWords(List<string> column, Vector2 alignment)
+    {
+        var slots = column.ConvertAll(word => new WordPlacement(word, _tileSide, makeTile));
+        _columnRow.Add(new ColumnLayout(_rowGap) { Alignment = alignment }.Add(slots));
+        Slots.AddRange(slots);
     }
 
     private void Fit()

@@ -25,8 +25,7 @@ public sealed class ManualGrid(IReadOnlyList<GridData> gridDatas)
     /// <param name="columns">The words of each column, shortest first.</param>
     public GridData SetManual(IReadOnlyList<List<string>> columns)
     {
-        var letters = columns.Sum(column => column.LastOrDefault()?.Length ?? 0);
-        var rows = columns[0].Count;
+        var (letters, rows) = GetRowAndLetter(columns);
         Logger.Log($"Max Letter Count: {letters}, Max Row Count: {rows}");
         if (gridDatas.FirstOrDefault(data => data.letterCount == letters && data.wordCount == rows) is { } exact)
             return exact;
@@ -36,4 +35,7 @@ public sealed class ManualGrid(IReadOnlyList<GridData> gridDatas)
         Logger.Log("Closest Data Found: " + closest.gridName);
         return closest;
     }
+
+    private static (int Letters, int Rows) GetRowAndLetter(IReadOnlyList<List<string>> columns) =>
+        (columns.Sum(column => column.LastOrDefault()?.Length ?? 0), columns[0].Count);
 }

@@ -20,6 +20,8 @@ public sealed partial class Words(WordsContainer board, WordsRuntimeSet _wordRun
     /// <summary>Found, and with no reveal step still to come.</summary>
     public bool IsFinished => isShown && !_isFlyingIn;
 
+    private List<LetterCell> unplacedCells => LetterCells.FindAll(cell => cell.CanPlaceItem());
+
     public void BuildGrid(string _answer, string letterState)
     {
         answer = _answer;
@@ -56,10 +58,16 @@ public sealed partial class Words(WordsContainer board, WordsRuntimeSet _wordRun
             DictionaryEnabler.Instance.ShowPageWithWord(answer, isBonusTapped: false, isWordTapped: true);
     }
 
-    public LetterCell? GetRandomAvailableLetterCell()
+    public int GetUnplacedItemCellCount() => unplacedCells.Count;
+
+    public LetterCell? GetRandomAvailableLetterCell() => unplacedCells is [_, ..] free ? Chance.Pick(free) : null;
+
+    public void SetTicket(Node ticketObj, Action onItemCollected, Action<Node> returnItemCallback, Node? target)
     {
-        var unplacedCells = LetterCells.FindAll(cell => cell.CanPlaceItem());
-        return unplacedCells.Count == 0 ? null : Chance.Pick(unplacedCells);
+        if (GetRandomAvailableLetterCell() is { } cell)
+            cell.PlaceItem(ticketObj, onItemCollected, returnItemCallback, target);
+        else
+            returnItemCallback(ticketObj);
     }
 
     protected override void OnEnable() => _wordRuntimeSet.Add(this);

@@ -20,9 +20,9 @@ public sealed partial class WordsContainer
         var rows = new Queue<Words>(_words.FindAll(row => !row.isShown).Randomize()!);
         while (ticketGridItems.Count > 0 && rows.TryDequeue(out var row))
         {
-            if (row.GetRandomAvailableLetterCell() is not { } cell)
+            if (row.GetUnplacedItemCellCount() == 0)
                 continue;
-            cell.PlaceItem(ticketGridItems.PopFirst(), OnItemCollected, OnItemReturn, ticketButtonTransform);
+            row.SetTicket(ticketGridItems.PopFirst()!, OnItemCollected, OnItemReturn, ticketButtonTransform);
             rows.Enqueue(row);
         }
     }

@@ -12,7 +12,8 @@ public sealed partial class WordsContainer
         foreach (var row in _words.Where(row => row.answer == fullWord))
             row.HiddenCells.FirstOrDefault()?.LetterAnimateToFill(RewardFlightSeconds);
 
-        var open = _words.FindAll(row => !row.isShown);
+        // A row that is not found yet may have no hidden cell: a firefly is on its way to the last one.
+        var open = _words.FindAll(row => row.HiddenCells.Any());
         if (open.Count == 0)
             CloudServicesManager.Log("[Watch to Earn] No words left to reveal .");
         else

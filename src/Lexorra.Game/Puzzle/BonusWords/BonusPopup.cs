@@ -3,10 +3,10 @@ namespace Corvantis.Lexorra.Puzzle;
 /// <summary>The parts of the bonus-word popup.</summary>
 public sealed record BonusPopup(
     PopupFrame Frame,
-    Group Fader,
-    Button Overlay,
-    ProgressBar Bar,
-    Node Glow,
-    Label Hint,
-    IReadOnlyList<LinkButton> Entries
+    Group _popupFader,
+    Button _overlayBTN,
+    ProgressBar _progressBarFill,
+    Node _glowProgress,
+    Label _nudgeText,
+    IReadOnlyList<LinkButton> _textObject
 );

@@ -10,13 +10,13 @@ public sealed partial class BonusWordsHandler
 
     public void FillProgressBar()
     {
-        popup.Glow.SetActive(false);
+        popup._glowProgress.SetActive(false);
         if (Bar.Count >= BarSize)
         {
             StartRoutine(PayOut());
             return;
         }
-        popup.Bar.Slider.Value = (float)Bar.Count / BarSize;
+        popup._progressBarFill.Slider.Value = (float)Bar.Count / BarSize;
         button.Show(Bar.Count);
     }
 
@@ -37,16 +37,16 @@ public sealed partial class BonusWordsHandler
     private IEnumerator PayOut()
     {
         FireFlyMovement.isFireflyAnimationPlaying = isBonusWordRewardAnimationPlaying = true;
-        popup.Bar.Slider.Value = AlmostFull;
+        popup._progressBarFill.Slider.Value = AlmostFull;
         button.Show(BarSize);
         OpenPopup();
         ShowCount(BarSize - 1);
         yield return Wait.RealSeconds(PayoutStepSeconds);
-        yield return popup.Bar.Slider.ValueTo(1, PayoutStepSeconds);
+        yield return popup._progressBarFill.Slider.ValueTo(1, PayoutStepSeconds);
 
-        popup.Glow.SetActive(true);
+        popup._glowProgress.SetActive(true);
         ShowCount(BarSize);
-        popup.Hint.Text = HintFor(BarSize);
+        popup._nudgeText.Text = HintFor(BarSize);
         yield return Wait.RealSeconds(PayoutStepSeconds);
 
         isBonusWordRewardAnimationPlaying = false;
@@ -54,5 +54,5 @@ public sealed partial class BonusWordsHandler
         RewardClaim();
     }
 
-    private void ShowCount(int count) => popup.Bar.Label.Text = $"{count}/{BarSize}";
+    private void ShowCount(int count) => popup._progressBarFill.Label.Text = $"{count}/{BarSize}";
 }

@@ -17,12 +17,12 @@ public sealed partial class BonusWordsHandler
         GameManager.Instance.SendPageViewEventData($"{UiManager.Instance.CurrentPage}", "bonus_words", "");
     }
 
-    public bool IsBonusWordEmpty() => !popup.Entries.Any(entry => entry.Node.IsActive);
+    public bool IsBonusWordEmpty() => !popup._textObject.Any(entry => entry.Node.IsActive);
 
     protected override void OnOpened()
     {
         popup.Frame.Node.BringToFront();
-        popup.Hint.Text = HintFor(Bar.Count);
+        popup._nudgeText.Text = HintFor(Bar.Count);
         GameEvents.InvokeOnBonusWordOpened(IsBonusWordEmpty());
         AudioManager.Instance.PlaySound(AudioName.Popups);
         ShowCount(Bar.Count);
@@ -40,23 +40,28 @@ public sealed partial class BonusWordsHandler
 
     private IEnumerator LockCloseForAWhile()
     {
-        popup.Overlay.Interactable = popup.Frame.Close.Interactable = false;
+        popup._overlayBTN.Interactable = popup.Frame.Close.Interactable = false;
         yield return Wait.RealSeconds(CloseLockSeconds);
-        popup.Overlay.Interactable = popup.Frame.Close.Interactable = !isBonusWordRewardAnimationPlaying;
+        popup._overlayBTN.Interactable = popup.Frame.Close.Interactable = !isBonusWordRewardAnimationPlaying;
     }
 
-    private void ListFoundWords()
+    /// <summary>Lists the latest of the found words.</summary>
+    private void TempMethod(List<string> found)
     {
-        var words = _store.GetLevelBonusWordsList(LevelId).TakeLast(popup.Entries.Count).ToList();
-        foreach (var (index, entry) in popup.Entries.Index())
+        ResetSpawnedWord();
+        foreach (var (index, word) in found.TakeLast(popup._textObject.Count).Index())
         {
-            entry.Button.ClearClicked();
-            entry.SetActive(index < words.Count);
-            if (index >= words.Count)
-                continue;
-            entry.Label.Text = $"{index + 1}. {words[index]}";
-            entry.Clicked += () => WordClickAction(words[index]);
+            var entry = popup._textObject[index];
+            entry.Label.Text = $"{index + 1}. {word}";
+            entry.Clicked += () => WordClickAction(word);
+            entry.SetActive(true);
         }
+    }
+
+    private void ResetSpawnedWord()
+    {
+        foreach (var entry in popup._textObject)
+            entry.Hidden().Button.ClearClicked();
     }
 
     private void WordClickAction(string value)
@@ -68,7 +73,7 @@ public sealed partial class BonusWordsHandler
     private IEnumerator FadeToMeaning(string word)
     {
         isBonusWordTapped = true;
-        yield return popup.Fader.FadeTo(0, WordTapFadeSeconds);
+        yield return popup._popupFader.FadeTo(0, WordTapFadeSeconds);
         ClosePopup();
         DictionaryEnabler.Instance.ShowPageWithWord(word, isBonusTapped: true, isWordTapped: false);
         isBonusWordTapped = false;

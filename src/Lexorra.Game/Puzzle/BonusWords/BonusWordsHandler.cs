@@ -21,11 +21,13 @@ public sealed partial class BonusWordsHandler(
             ? GameManager.Instance.PlayerData.DailyChallengeLevelIndex
             : ProgressManager.Instance.CurrentLevelId;
 
+    private List<string> m_LevelBonusWords => _store.GetLevelBonusWordsList(LevelId);
+
     /// <summary>Takes a word that the tray has judged a bonus word.</summary>
     public void SpawnWord(string value)
     {
         _store.LoadBonusDictionary(LevelId);
-        var isKnownInLevel = _store.GetLevelBonusWordsList(LevelId).Contains(value, StringComparer.OrdinalIgnoreCase);
+        var isKnownInLevel = m_LevelBonusWords.Contains(value, StringComparer.OrdinalIgnoreCase);
         var isInBar = Bar.Contains(value, StringComparer.OrdinalIgnoreCase);
         _store.AddBonusWord(LevelId, value);
 
@@ -35,22 +37,22 @@ public sealed partial class BonusWordsHandler(
             UiManager.Instance.ShowToasterText(AlreadyFoundText);
             return;
         }
-        flyingWord.AnimateWord(value, button.Ripple.PlayRipple);
-        ListFoundWords();
+        flyingWord.AnimateWord(value, button._rippleEffect.PlayRipple);
+        TempMethod(m_LevelBonusWords);
     }
 
     protected override void OnWake()
     {
         button.Icon.Clicked += OpenPopup;
         popup.Frame.Close.Clicked += () => ClosePopup();
-        popup.Overlay.Clicked += () => ClosePopup();
+        popup._overlayBTN.Clicked += () => ClosePopup();
         closePopupSource = "Close Button Tapped";
     }
 
     protected override void OnEnable()
     {
         _store.LoadBonusDictionary(LevelId);
-        ListFoundWords();
+        TempMethod(m_LevelBonusWords);
         FillProgressBar();
     }
 
@@ -58,7 +60,7 @@ public sealed partial class BonusWordsHandler(
     {
         isBonusWordTapped = isBonusWordRewardAnimationPlaying = false;
         FireFlyMovement.isFireflyAnimationPlaying = false;
-        popup.Bar.Slider.KillTweens();
+        popup._progressBarFill.Slider.KillTweens();
         if (IsOpen)
             ClosePopup();
     }

@@ -18,7 +18,13 @@ public sealed partial class FireFlyMovement
     private float curInterp;
     private float scaleInterp;
     private bool Moving;
-    private bool _isApproach;
+    private FlightPhase Phase;
+
+    private enum FlightPhase
+    {
+        Approach,
+        Exit,
+    }
 
     protected override void OnFixedStep()
     {
@@ -28,7 +34,7 @@ public sealed partial class FireFlyMovement
         if (target - _position is { } way && way != Vector2.Zero)
             _heading = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
         _position = Vector2.Lerp(_position, target, Math.Min(curInterp, 1));
-        if (_isApproach)
+        if (Phase == FlightPhase.Approach)
             Resize();
 
         if (Vector2.Distance(_position, target) < ArrivalDistance)
@@ -51,15 +57,11 @@ public sealed partial class FireFlyMovement
         Node.At(0, 0).Rotated(_heading).Scaled(startScale);
     }
 
-    private void Follow(List<Vector2> points, bool isApproach) =>
-        (path, _position, curStep, curInterp, _isApproach, Moving) = (
-            points,
-            Node.WorldPosition,
-            0,
-            0,
-            isApproach,
-            true
-        );
+    private void Follow(List<Vector2> points, FlightPhase phase)
+    {
+        (path, Phase, _position) = (points, phase, Node.WorldPosition);
+        (curStep, curInterp, Moving) = (0, 0, true);
+    }
 
     // Grows for three quarters of the way, then shrinks to the size of a cell.
     private void Resize()

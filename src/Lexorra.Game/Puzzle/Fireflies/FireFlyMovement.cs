@@ -49,10 +49,10 @@ public sealed partial class FireFlyMovement(bool fromBonus) : Component
             yield return Wait.Seconds(HoverSeconds);
 
         var startPoint = Node.WorldPosition;
-        Follow(FireflyPath.Approach(startPoint, endPoint), isApproach: true);
+        Follow(FireflyPath.MakePath(startPoint, endPoint), FlightPhase.Approach);
         yield return Wait.While(() => Moving);
 
-        Follow(FireflyPath.Exit(endPoint, Screen.CanvasToWorld(-Screen.CanvasSize / 2).X), isApproach: false);
+        Follow(FireflyPath.MakeExitPath(endPoint, Screen.CanvasToWorld(-Screen.CanvasSize / 2).X), FlightPhase.Exit);
         Reveal();
         Tween.After(SecondsAfterReveal, () => isFireflyAnimationPlaying = false).RealTime();
         yield return Wait.While(() => Moving);

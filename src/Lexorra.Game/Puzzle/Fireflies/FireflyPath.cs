@@ -17,7 +17,7 @@ public static class FireflyPath
     private const float stepLength4 = 2.2f;
 
     /// <summary>Up to a turning point, a short step to the right, and on to the cell. Steeper flights wave more.</summary>
-    public static List<Vector2> Approach(Vector2 start, Vector2 end)
+    public static List<Vector2> MakePath(Vector2 start, Vector2 end)
     {
         var way = end - start;
         var distance = way.Length();
@@ -26,7 +26,8 @@ public static class FireflyPath
 
         var halfway = Vector2.Lerp(start, end, turnHeight);
         var turn = halfway with { X = float.Lerp(halfway.X, end.X, arcPoint) };
-        var afterTurn = turn with { X = turn.X + distance * kQ };
+        var quickTurnRadius = distance * kQ;
+        var afterTurn = turn with { X = turn.X + quickTurnRadius };
         return
         [
             .. DrawSinWave(start, turn, kAmp * wave, stepLength),
@@ -36,7 +37,7 @@ public static class FireflyPath
     }
 
     /// <summary>From the cell out over the left edge of the screen.</summary>
-    public static List<Vector2> Exit(Vector2 cell, float leftEdge) =>
+    public static List<Vector2> MakeExitPath(Vector2 cell, float leftEdge) =>
         [.. DrawSinWave(cell, cell with { X = leftEdge - ExitOvershoot }, amplitude4, stepLength4)];
 
     private static IEnumerable<Vector2> DrawSinWave(Vector2 from, Vector2 to, float amplitude, float step)

@@ -1,7 +1,8 @@
 namespace Corvantis.Lexorra.Level;
 
 /// <summary>A bubble that bobs across the level page, once, and pops when tapped.</summary>
-public sealed class GiftBubbleItem(Button mGiftButton, Node mAdsImage, Particles pop, Node mTargetPosition) : Component
+public sealed class GiftBubbleItem(Button mGiftButton, Node mAdsImage, Particles mAnim, Node mTargetPosition)
+    : Component
 {
     /// <summary>The bubble of the daily challenge in play has had its turn.</summary>
     public static bool isBubbleShown;
@@ -28,9 +29,17 @@ public sealed class GiftBubbleItem(Button mGiftButton, Node mAdsImage, Particles
 
     protected override void OnWake() => mGiftButton.Clicked += OnGiftTapped;
 
-    protected override void OnEnable() => mAdsImage.SetActive(LevelManager.IsDailyChallenge);
+    protected override void OnEnable()
+    {
+        mAdsImage.SetActive(LevelManager.IsDailyChallenge);
+        GameEvents.OnLevelComplete += ResetGift;
+    }
 
-    protected override void OnDisable() => ResetGift();
+    protected override void OnDisable()
+    {
+        GameEvents.OnLevelComplete -= ResetGift;
+        ResetGift();
+    }
 
     private IEnumerator Fly(float duration, float delay)
     {
@@ -51,8 +60,8 @@ public sealed class GiftBubbleItem(Button mGiftButton, Node mAdsImage, Particles
     private void OnGiftTapped()
     {
         UiReport.Click("Gift Bubble Tapped");
-        pop.Node.WorldPosition = mGift.WorldPosition;
-        pop.Play();
+        mAnim.Node.WorldPosition = mGift.WorldPosition;
+        mAnim.Play();
         ResetGift();
         mOnGiftBubbleTapped?.Invoke();
     }

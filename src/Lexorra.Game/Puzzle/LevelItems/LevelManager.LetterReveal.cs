@@ -68,9 +68,13 @@ public sealed partial class LevelManager
 
     private void AddSecondsToLevelTimer(int milliseconds)
     {
-        if (!_isLetterRevealArmed)
-            return;
-        letterRevealWaitTime += milliseconds / 1000;
+        if (_isLetterRevealArmed)
+            AddWaitTimeForLetterReveal(milliseconds / 1000);
+    }
+
+    private void AddWaitTimeForLetterReveal(int seconds)
+    {
+        letterRevealWaitTime += seconds;
         SetupAdRewardLetterReveal(forceSetup: false);
     }
 

@@ -4,10 +4,10 @@ namespace Corvantis.Lexorra.Puzzle;
 internal static class LevelPageLayout
 {
     private const float HeaderY = -Theme.TopBarHeight / 2;
-    private const float StripY = -176;
-    private const float BoardTop = 232;
+    private const float StripY = -180;
+    private const float BoardTop = 248;
     private const float BoardBottom = 796;
-    private const float StreakY = -84;
+    private const float StreakY = -78;
     private const float PreviewY = -100;
 
     // Leaves the bottom hundred units to the banner ad.
@@ -15,6 +15,9 @@ internal static class LevelPageLayout
 
     private const float TitleWidth = 208;
     private const float CoinBarRoom = 288;
+
+    // Midway between three event icons and the experience bar, whatever the width.
+    private const float FirefliesX = 48;
 
     // The rails have no button level with the tray's middle, where the narrowest screen leaves no room.
     private const float RailInset = 0.1f;
@@ -34,7 +37,7 @@ internal static class LevelPageLayout
         var (tray, line) = TrayLayout.Build(preview, board, rows, trayEffects);
         var header = Header(slots);
         var experience = ExperienceLayout.Slider();
-        var streaks = StreakBannerLayout.Build().At(0, StreakY).Scaled(0.75f);
+        var streaks = StreakBannerLayout.Build().At(0, StreakY).Scaled(0.6f);
         var leftRail = Rail("LeftRail", RailInset, slots.FreeCoins, slots.Shuffle, slots.BonusWords);
         var rightRail = Rail("RightRail", 1 - RailInset, slots.Glider, slots.Bulb, slots.Lens);
 
@@ -85,7 +88,7 @@ internal static class LevelPageLayout
         return header.Add(
             slots.Book.At(Anchor.TopLeft, Theme.Margin + 1.5f * Theme.RoundButtonSize + Theme.SmallGap, HeaderY),
             title,
-            slots.Fireflies.At(Anchor.Top, 0, StripY),
+            slots.Fireflies.At(Anchor.Top, FirefliesX, StripY),
             slots
                 .Events.Pivoted(Anchor.Left)
                 .At(Anchor.TopLeft, Theme.Margin, StripY)

@@ -3,7 +3,8 @@ namespace Corvantis.Lexorra.Puzzle;
 // The bulb reveals one letter of the game's choosing.
 public sealed partial class PowerUpsSystem
 {
-    private bool _isBulbPending;
+    // The bounce of an earlier letter can free the button again before a paid bulb has lit.
+    private int _pendingBulbs;
 
     public void ShowHint()
     {
@@ -15,7 +16,7 @@ public sealed partial class PowerUpsSystem
 
         var fromStock = PowerUp.Bulb.Stock > 0;
         Pay(PowerUp.Bulb, fromStock);
-        _isBulbPending = true;
+        _pendingBulbs++;
         StartRoutine(LightBulb(fromStock));
     }
 
@@ -38,8 +39,7 @@ public sealed partial class PowerUpsSystem
 
     private void RevealPendingBulb()
     {
-        if (_isBulbPending)
-            HintLetter()?.ShowHint(ShopItemType.Bulb);
-        _isBulbPending = false;
+        _pendingBulbs--;
+        HintLetter()?.ShowHint(ShopItemType.Bulb);
     }
 }

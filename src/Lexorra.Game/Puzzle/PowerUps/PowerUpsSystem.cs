@@ -34,14 +34,15 @@ public sealed partial class PowerUpsSystem(LensDimmer _userChoiseBlurBG, Node gl
         QuestNavigationController.OnOpenStoreScreen -= OnBuyMoreCoins;
         GameEvents.OnUserChoiseSelected -= OnUserChoiceSelected;
         ItemPlacingSystem.BackButtonClickEvent -= MakePendingReveals;
-        _isBulbPending = _isUsingStackedLens = false;
+        (_pendingBulbs, _isUsingStackedLens) = (0, false);
         EndGliderRun();
         UserChoiceHide();
     }
 
     private static void OnBuyMoreCoins() => UiManager.Instance.shopHandler.OpenPopup("Coin Bar Tapped");
 
-    private static void OnPowerupUsed() => StaticData.IsUsingPowerup = false;
+    // An armed lens stays in use when a letter revealed before it comes to rest.
+    private static void OnPowerupUsed() => StaticData.IsUsingPowerup = StaticData.IsLensClicked;
 
     /// <summary>False when the press is to be ignored.</summary>
     private static bool BeginUse()
@@ -81,7 +82,8 @@ public sealed partial class PowerUpsSystem(LensDimmer _userChoiseBlurBG, Node gl
     private void MakePendingReveals()
     {
         StopAllRoutines();
-        RevealPendingBulb();
+        while (_pendingBulbs > 0)
+            RevealPendingBulb();
         while (_gliderCells.TryDequeue(out var cell))
             cell.ShowHint(ShopItemType.Glider);
         EndGliderRun();

@@ -9,11 +9,18 @@ public sealed partial class LevelManager
     public bool IsPastWordOfTheDayIntro =>
         wordOfDayDataList.enabled && ProgressManager.Instance.CurrentLevelId > wordOfDayDataList.intro_level;
 
-    public DayWordsVO.Level? GetWordOfTheDay() => wordOfDayDataList.EntryOf(ProgressManager.Instance.CurrentLevelId);
+    public DayWordsVO.Level? GetWordOfTheDay()
+    {
+        var level = ProgressManager.Instance.CurrentLevelId;
+        var entry = wordOfDayDataList.EntryOf(level);
+        if (entry is null && level >= wordOfDayDataList.intro_level)
+            Logger.Log("word of the puzzle not found..");
+        return entry;
+    }
 
     public string? GetWordOfTheDayForCurrentLevel()
     {
-        var word = GetWordOfTheDay()?.word;
+        var word = wordOfDayDataList.EntryOf(ProgressManager.Instance.CurrentLevelId)?.word;
         if (word is null)
             Logger.Log($"::Word of the Day not found for level {ProgressManager.Instance.CurrentLevelId}");
         return word;

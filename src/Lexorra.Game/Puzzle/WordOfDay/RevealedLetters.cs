@@ -75,9 +75,9 @@ public sealed class RevealedLetters : Component
             player.FirstTimeDictioanryDisplayed();
     }
 
-    private void SaveRevealingLetters(string letter, string word)
+    private void SaveRevealingLetters(string letter, string wordOfTheDay)
     {
-        var slot = WordOfDayRules.SlotFor(word, letter[0], revealedLettersData);
+        var slot = WordOfDayRules.SlotFor(wordOfTheDay, letter[0], revealedLettersData);
         if (slot < 0)
             return;
         revealedLettersData.Add(new RevealedLetter { index = slot, letter = letter });

@@ -20,7 +20,10 @@ public sealed partial class WordsContainer
     {
         var stored = GetGridDataForLevel();
         if (stored.levelGridDatas.Find(entry => entry.level == levelNum) is { } earlier)
+        {
+            Logger.Log($"Loading existing data for level {levelNum}:\n{earlier.ToJson()}");
             return earlier;
+        }
 
         var added = new LevelGridData { level = levelNum, gridData = placement };
         stored.levelGridDatas.Add(added);
