@@ -17,7 +17,7 @@ internal sealed class PolledInput
     public Vector2 Position => _path[^1];
     public IReadOnlyList<Vector2> Path => _path;
 
-    private bool IsBlocked => _blockers.Count > 0;
+    public bool IsBlocked => _blockers.Count > 0;
 
     public void BeginFrame()
     {

@@ -25,10 +25,11 @@ public sealed partial class Stage
     {
         Polled.Take(input);
         Pointer.Take(input);
+        var typingInto = Polled.IsBlocked ? null : FocusedField;
         if (input.Kind == InputKind.Text)
-            FocusedField?.Type(input.Text);
-        else if (input.Kind == InputKind.Key && FocusedField is not null)
-            FocusedField.PressKey(input.Key);
+            typingInto?.Type(input.Text);
+        else if (input.Kind == InputKind.Key && typingInto is not null)
+            typingInto.PressKey(input.Key);
         else if (input.Key == Key.Back)
             Polled.PressBack();
     }

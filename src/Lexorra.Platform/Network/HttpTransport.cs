@@ -11,11 +11,13 @@ internal sealed class HttpTransport(Stage stage, HttpMessageHandler handler, Net
 
     // Requests begin in the order of the calls, and a post waits for the last one to its address: an older save must not overtake a newer.
     private readonly Dictionary<string, Task> _lastPosts = [];
+    private readonly Lock _order = new();
     private Task _lastBegun = Task.CompletedTask;
 
     public void Send(HttpCall request, Action<HttpReply> done) =>
         stage.Track(SendAsync(request), sent => done(sent.Result));
 
+    /// <summary>Safe on any thread.</summary>
     public Task<HttpReply> SendAsync(HttpCall call)
     {
         if (!network.IsReachable)
@@ -25,13 +27,16 @@ internal sealed class HttpTransport(Stage stage, HttpMessageHandler handler, Net
 
         // The caller may change its header map as soon as this returns.
         var headers = call.Headers?.ToArray() ?? [];
-        var before = call.Body is null ? null : _lastPosts.GetValueOrDefault(call.Url);
-        var begun = _lastBegun.ContinueWith(_ => Transfer(before, call, address, headers), TaskScheduler.Default);
-        _lastBegun = begun;
-        var reply = begun.Unwrap();
-        if (call.Body is not null)
-            _lastPosts[call.Url] = reply;
-        return reply;
+        lock (_order)
+        {
+            var before = call.Body is null ? null : _lastPosts.GetValueOrDefault(call.Url);
+            var begun = _lastBegun.ContinueWith(_ => Transfer(before, call, address, headers), TaskScheduler.Default);
+            _lastBegun = begun;
+            var reply = begun.Unwrap();
+            if (call.Body is not null)
+                _lastPosts[call.Url] = reply;
+            return reply;
+        }
     }
 
     public void Dispose() => _client.Dispose();

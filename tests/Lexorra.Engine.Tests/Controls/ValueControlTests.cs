@@ -46,6 +46,13 @@ public class ValueControlTests : PointerTest
         Frames();
         Assert.Equal("ab😀", field.Text);
 
+        using (Input.Block())
+        {
+            Stage.Inputs.PressKey(Key.Backspace);
+            Frames();
+        }
+        Assert.Equal("ab😀", field.Text);
+
         Stage.Inputs.PressKey(Key.Backspace);
         Click(0, 400);
         Stage.Inputs.Type("late");

@@ -46,5 +46,7 @@ public sealed class LevelCompleteScreens
         game.SolveLevel();
         game.WaitForLevelCompleteButtons();
         game.Picture("level-complete-again");
+        game.Click("Home");
+        Assert.Contains(game.Events("Clk"), click => click.Values["element"] == "Home Button");
     }
 }

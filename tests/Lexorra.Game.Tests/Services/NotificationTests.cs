@@ -63,8 +63,11 @@ public class NotificationTests
         game.Wait(3);
         var (opens, reports) = (game.Events("AppOp").Count, game.Events("NotifEnabled").Count);
 
-        game.Do(() => NotificationService.Instance.OnHomeScreenOpened());
+        game.Click("MapButton");
+        game.Click("MapHomeButton");
+        game.WaitForHome();
 
+        Assert.Contains(game.Events("Clk"), click => click.Values["element"] == "Map Button");
         Assert.Equal((opens + 1, reports), (game.Events("AppOp").Count, game.Events("NotifEnabled").Count));
         game.Idle(TimeSpan.FromSeconds(15));
         Assert.Equal(reports + 1, game.Events("NotifEnabled").Count);

@@ -2,6 +2,18 @@ namespace Corvantis.Lexorra.Tests.Services;
 
 public class RemoteConfigTests
 {
+    private static readonly string[] NotParsedAtStart =
+    [
+        "feedback_data",
+        "dc_string_exp",
+        "temp_ios_level_data",
+        "level_insight_data",
+        "nudge_data",
+        "rate_us_data",
+        "generic_popup_data",
+        "level_items_data",
+    ];
+
     [Fact]
     public void An_override_takes_effect_at_the_next_start_and_holds_offline_until_the_version_changes()
     {
@@ -27,7 +39,7 @@ public class RemoteConfigTests
     [InlineData("")]
     public void Unreadable_or_empty_values_never_hold_up_the_splash(string value)
     {
-        var everyKey = typeof(ConfigVariables).GetFields().ToDictionary(key => (string)key.GetValue(null)!, _ => value);
+        var everyKey = Keys.ToDictionary(key => key, _ => value);
 
         using var game = TestGame.Start(new TestSetup { Remote = everyKey });
         game.Wait(2);
@@ -35,6 +47,32 @@ public class RemoteConfigTests
         Assert.True(game.Read(() => GameManager.IsLevelDataFetched && ProgressManager.Instance.Coins > 0));
         Assert.True(game.Prefs.HasKey("FirstOpen"));
     }
+
+    [Fact]
+    public void The_shipped_values_are_all_readable_and_an_unreadable_one_is_logged_on_any_device()
+    {
+        using var game = TestGame.Start(level: 40);
+        game.Wait(3);
+        Assert.Empty(Complaints(game));
+
+        // A reader's complaint names the member at which it gave up.
+        var records = Keys.Except(NotParsedAtStart).ToList();
+        records.ForEach(key => game.SetRemote(key, $"{{\"{key}\": !"));
+        game.Restart();
+        game.Wait(3);
+
+        var complaints = string.Concat(Complaints(game));
+        Assert.All(records, key => Assert.Contains(key, complaints));
+    }
+
+    private static IEnumerable<string> Keys =>
+        typeof(ConfigVariables).GetFields().Select(key => (string)key.GetValue(null)!);
+
+    private static List<string> Complaints(TestGame game) =>
+        [
+            .. game.Log.Where(line => line.Level >= LogLevel.Error).Select(line => line.Message),
+            .. game.Device.Records.Crashes.Named("non_fatal").Select(entry => entry.Values["message"]),
+        ];
 
     private static string? AppUpdate(TestGame game) =>
         game.Read(() => RemoteService.Instance.GetValue(ConfigVariables.APP_UPDATE));

@@ -31,8 +31,8 @@ public sealed class NotificationPermissionTests
 
         int CoinsAfterOpeningHome()
         {
-            game.Frames(2);
-            game.Do(() => NotificationService.Instance.OnHomeScreenOpened());
+            game.Click("MapButton");
+            game.Click("MapHomeButton");
             game.Wait(3);
             return game.Read(() => ProgressManager.Instance.Coins);
         }
@@ -53,5 +53,10 @@ public sealed class NotificationPermissionTests
 
         Assert.Equal(2, game.Prefs.GetInt("notification_denied_count"));
         Assert.False(game.Shows("NotificationPopup") || game.Shows("PermissionOverlay"));
+
+        game.Quit();
+        game.Reopen(waitForMainScene: false);
+        Assert.False(game.TryWaitUntil(() => game.Shows("PermissionOverlay"), 3));
+        Assert.Equal(3, game.Prefs.GetInt("notification_denied_count"));
     }
 }

@@ -60,8 +60,7 @@ public sealed partial class GameManager
 
     private static void ValidateFirstOpen()
     {
-        AnalyticsManager.Instance.Post(AnalyticEvent.LX_FIRST_OPEN_VALIDATE);
-        Device.Attribution.SendEvent(AnalyticEvent.LX_FIRST_OPEN_VALIDATE.GetDescription());
+        AnalyticsManager.Instance.PostMilestone(AnalyticEvent.LX_FIRST_OPEN_VALIDATE);
     }
 
     /// <summary>Marks as seen the introductions of levels that the player is already past.</summary>

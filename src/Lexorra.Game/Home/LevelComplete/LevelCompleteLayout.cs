@@ -106,7 +106,8 @@ internal sealed class LevelCompleteLayout
             .At(0, -120);
 
     public TextButton PlayButton { get; } = Kit.PrimaryButton("").Named("NextLevelButton").Sized(480, 128).At(0, -280);
-    public TextButton HomeButton { get; } = Kit.SecondaryButton("Home").WithIcon(Art.HomeGlyph).Sized(340, 92);
+    public TextButton HomeButton { get; } =
+        Kit.SecondaryButton("Home").WithIcon(Art.HomeGlyph).Sized(340, 92).AsHomeButton();
     public FeatureIcon MapButton { get; } = Kit.FeatureIcon("LevelMapButton", Art.Map, "Map");
     public Button SkipButton { get; } = Skip();
 

@@ -30,7 +30,9 @@ internal static class HomeLayout
 
         var country = Kit.BareButton("CountryCard").Sized(CardWidth, 112).At(Anchor.Bottom, 0, CountryCardY);
         country.Clicked += menu.LoadMap;
-        slots.Place(HomeSlot.Map, new HomeTab("MapButton", Art.Map, "Map")).Clicked += menu.LoadMap;
+        slots
+            .Place(HomeSlot.Map, new HomeTab("MapButton", Art.Map, "Map").With(new ButtonClickAnalytics("Map Button")))
+            .Clicked += menu.LoadMap;
 
         return new Node("Home")
             .Stretched()

@@ -94,7 +94,7 @@ public sealed partial class PurchaseLadderService : BaseSingleton<PurchaseLadder
         }
         catch (JsonException error)
         {
-            Logger.Log(
+            ErrorReport.Send(
                 $"<color=red>{ErrorReport.Quoting("::Unable to Parse Purchase Ladder Data::", text)}{error.Message}</color>"
             );
         }

@@ -58,8 +58,7 @@ public abstract class ProductCard(string productId, TextButton buyButton, Label?
 
     protected static void ReportIntent(AnalyticEvent intent)
     {
-        AnalyticsManager.Instance.Post(intent);
-        Device.Attribution.SendEvent(intent.GetDescription());
+        AnalyticsManager.Instance.PostMilestone(intent);
     }
 
     protected void Report(string status) => StoreDetails.Report(ItemData?.Id ?? 0, status);

@@ -42,7 +42,7 @@ internal static class LevelPageLayout
         var rightRail = Rail("RightRail", 1 - RailInset, slots.Glider, slots.Bulb, slots.Lens);
 
         slots.Back.Button.Clicked += ItemPlacingSystem.GoToHomeScreen;
-        slots.Shuffle.Button.Clicked += tray.Reshuffle;
+        slots.Shuffle.With(new ButtonClickAnalytics("Shuffle Button")).Clicked += tray.Reshuffle;
         slots.Shuffle.With(new ShuffleBtnState(slots.Shuffle.Button));
 
         // The board comes first: the others read what it restores when the page opens.

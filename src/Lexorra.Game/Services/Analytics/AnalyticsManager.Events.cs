@@ -14,7 +14,7 @@ public sealed partial class AnalyticsManager
                 firstLevelDay = isFirstLevelOfDay,
                 attemptsInLevel = attempts,
                 isDailyChallenge = level.IsDailyChallenge,
-                isFirstSevenLevel = level.IsFirstSevenLevelOfDC,
+                isFirstSevenLevel = level.isFirstSevenLevelOfDC,
             }
         );
 
@@ -39,7 +39,7 @@ public sealed partial class AnalyticsManager
                 gliderUsed = powerUpsUsed.GetValueOrDefault(PowerUpsEnum.GLIDERS),
                 isCountryCompleted = isCountryCompleted,
                 isDailyChallenge = level.IsDailyChallenge,
-                isFirstSevenLevel = level.IsFirstSevenLevelOfDC,
+                isFirstSevenLevel = level.isFirstSevenLevelOfDC,
             }
         );
 

@@ -2,14 +2,20 @@ namespace Corvantis.Lexorra.Services;
 
 public sealed partial class AnalyticsManager
 {
-    /// <summary>Sends a milestone to the analytics and attribution services, once per install.</summary>
+    /// <summary>Sends a milestone to the analytics and attribution services.</summary>
+    public void PostMilestone(AnalyticEvent milestone)
+    {
+        Post(milestone);
+        Device.Attribution.SendEvent(milestone.GetDescription());
+    }
+
+    /// <summary>Sends a milestone once per install.</summary>
     public void PostOnce(AnalyticEvent milestone, string sentKey)
     {
         if (Device.Prefs.HasKey(sentKey))
             return;
 
-        Post(milestone);
-        Device.Attribution.SendEvent(milestone.GetDescription());
+        PostMilestone(milestone);
         Device.Prefs.SetFlag(sentKey);
     }
 

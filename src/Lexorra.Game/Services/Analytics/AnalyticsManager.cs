@@ -46,7 +46,7 @@ public sealed partial class AnalyticsManager : ComponentSingleton<AnalyticsManag
 
         AddCommonFacts(metaData, progress);
         AddCampaign(metaData);
-        LogEvent(eventType.GetDescription(), metaData);
+        LogEvent(new AnalyticData(eventType.GetDescription(), metaData));
     }
 
     private static void AddCommonFacts(AnalyticsMetaData metaData, ProgressManager progress)
@@ -82,18 +82,18 @@ public sealed partial class AnalyticsManager : ComponentSingleton<AnalyticsManag
         metaData.afSub5 = campaign.AfSub5;
     }
 
-    private static void LogEvent(string eventName, AnalyticsMetaData metaData)
+    private static void LogEvent(AnalyticData data)
     {
         // Every parameter travels as text, spelt as JSON spells it.
-        var json = metaData.ToJson();
+        var json = data.MetaData.ToJson();
         var values = json.FromJson<Dictionary<string, string>>()!
             .ToDictionary(pair => pair.Key, pair => (object?)pair.Value);
-        CloudServicesManager.Log($"Post call ended {eventName}");
+        CloudServicesManager.Log($"Post call ended {data.EventName}");
 
         if (StaticData.IsBackendReady)
-            Device.Analytics.LogEvent(eventName, values);
+            Device.Analytics.LogEvent(data.EventName, values);
         if (Device.ProductAnalytics.IsInitialized)
-            Device.ProductAnalytics.Track(eventName, values);
-        Logger.Log($"::LoggedEvent::{eventName}\nMetaData : {json}");
+            Device.ProductAnalytics.Track(data.EventName, values);
+        Logger.Log($"::LoggedEvent::{data.EventName}\nMetaData : {json}");
     }
 }

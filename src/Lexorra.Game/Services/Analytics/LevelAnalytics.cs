@@ -29,16 +29,16 @@ public sealed class LevelAnalytics(Func<PlayedLevel> levelOnBoard) : Component
         _isNewGround = !_level.IsDailyChallenge && _level.Number == progress.CurrentLevelId;
         attempts = progress.CurrentLevelId == progress.LastLevelId ? attempts + 1 : 1;
         progress.SetLastLevelId(progress.CurrentLevelId);
-        GameEvents.OnLevelComplete += OnLevelCompleted;
+        GameEvents.OnLevelComplete += LogLevelCompletedEvent;
 
         AnalyticsManager.Instance.LogLevelStartedEvent(_level, isFirstLevelOfDay, attempts);
         isFirstLevelOfDay = false;
         Device.Prefs.SetDate(PlayerPrefKeys.LAST_LEVEL_PLAYED_DATE_KEY, Time.Today);
     }
 
-    protected override void OnDisable() => GameEvents.OnLevelComplete -= OnLevelCompleted;
+    protected override void OnDisable() => GameEvents.OnLevelComplete -= LogLevelCompletedEvent;
 
-    private void OnLevelCompleted()
+    private void LogLevelCompletedEvent()
     {
         var progress = ProgressManager.Instance;
         AnalyticsManager.Instance.LogLevelCompletedEvent(

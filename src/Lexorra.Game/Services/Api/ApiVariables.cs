@@ -23,7 +23,8 @@ public static class ApiVariables
     public static readonly string LAST_EVENT_LEADERBOARD_API =
         DOMAIN + "/api/v1/recurring-leaderboard/last-event-ranks?data[user_id]=";
 
-    public static readonly string LEVEL_API = ADMIN_DOMAIN + "/openapi/v1/lexorra/levels";
+    public static readonly string LEVEL_API =
+        ADMIN_DOMAIN + "/openapi/v1/lexorra/levels?book_id=0&offset=0&limit=0&published=0";
     public static readonly string GET_WORDS_VERSION_URL = ADMIN_DOMAIN + "/openapi/v1/en-dictionary/version";
     public static readonly string GET_WORDS_JSON_URL = ADMIN_DOMAIN + "/openapi/v1/en-dictionary/words";
     public static readonly string MEANINGS_API = ADMIN_DOMAIN + "/openapi/v1/lexorra/meanings?words=";
@@ -37,7 +38,10 @@ public static class ApiVariables
     public static string Ranks(string ranksApi, long userId) => $"{ranksApi}{userId}&data[product_id]={PRODUCT_ID}";
 
     public static string Levels(int book, int limit, bool publishedOnly) =>
-        $"{LEVEL_API}?book_id={book}&offset=0&limit={limit}&published={(publishedOnly ? 1 : 0)}";
+        LEVEL_API
+            .Replace("book_id=0", $"book_id={book}")
+            .Replace("limit=0", $"limit={limit}")
+            .Replace("published=0", $"published={(publishedOnly ? 1 : 0)}");
 
     public static string Meanings(params IEnumerable<string> words) =>
         MEANINGS_API + string.Join(',', words.Select(Uri.EscapeDataString));

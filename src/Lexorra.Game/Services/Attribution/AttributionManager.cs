@@ -1,7 +1,9 @@
 namespace Corvantis.Lexorra.Services;
 
 /// <summary>Starts the attribution service under the player's id and turns its deep links into campaign records.</summary>
-public sealed class AttributionManager : ComponentSingleton<AttributionManager>, IConversionListener
+public sealed class AttributionManager(string devKey, string appID, bool getConversionData)
+    : ComponentSingleton<AttributionManager>,
+        IConversionListener
 {
     public static event Action<CampaignDataVO>? OnDeeplinkRecieved;
 
@@ -12,7 +14,7 @@ public sealed class AttributionManager : ComponentSingleton<AttributionManager>,
         var productAnalytics = Device.ProductAnalytics;
         Logger.Log("::AttributionManager::Starting");
         attribution.DebugMode = GameManager.GetConfig.AttributionDebugModeEnabled;
-        attribution.Initialize(Device.Settings.AttributionKey, Device.Settings.AttributionAppId, this);
+        attribution.Initialize(devKey, appID, getConversionData ? this : null);
 
         if (string.IsNullOrEmpty(userId))
             userId = productAnalytics.DistinctId;

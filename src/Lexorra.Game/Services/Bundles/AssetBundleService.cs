@@ -5,32 +5,23 @@ public sealed class AssetBundleService : BaseSingleton<AssetBundleService>
 {
     private const int MaxIdleRequests = 5;
 
-    private readonly Stack<AssetBundleRequest> assetRequestPool = [];
-    private readonly Node bundleRequestContainer = new("AssetBundleRequestsContainer") { SurvivesSceneChange = true };
+    private RequestPool<AssetBundleRequest> assetRequestPool = null!;
 
     public void Init()
     {
         Initialize();
+        var bundleRequestContainer = new Node("AssetBundleRequestsContainer") { SurvivesSceneChange = true };
         Scene.Root.Add(bundleRequestContainer);
+        assetRequestPool = new(bundleRequestContainer, "AssetBundleRequestObject", MaxIdleRequests);
     }
 
     /// <summary>Calls back only if the bundle arrives.</summary>
     public void FetchBundle(AssetBundleVO? bundleData, Action<ArtBundle> callback)
     {
-        if (bundleData is null)
-            return;
-
-        if (!assetRequestPool.TryPop(out var request))
-            bundleRequestContainer.Add(request = new AssetBundleRequest().Named("AssetBundleRequestObject"));
-        request.SetActive(true);
-        request.InitRequest(bundleData, callback);
+        if (bundleData is not null)
+            assetRequestPool.Take().InitRequest(bundleData, callback);
     }
 
-    public void ReturnObjectToPool(AssetBundleRequest assetBundleRequest)
-    {
-        if (assetRequestPool.Count < MaxIdleRequests)
-            assetRequestPool.Push(assetBundleRequest.Hidden());
-        else
-            assetBundleRequest.Node.Destroy();
-    }
+    public void ReturnObjectToPool(AssetBundleRequest assetBundleRequest) =>
+        assetRequestPool.Return(assetBundleRequest);
 }

@@ -62,14 +62,17 @@ public sealed class MapsAssetBundleLoader : ComponentSingleton<MapsAssetBundleLo
         );
     }
 
-    private void FetchCountryBGImages(ArtBundle assetBundle)
+    private void FetchCountryBGImages(ArtBundle countryBGAssetBundle)
     {
         var game = GameManager.Instance;
-        var lastCountryId = GetCountry(game.mainLevels?.Count ?? 0)?.ID ?? 0;
+        var maxLevelNum = game.mainLevels?.Count ?? 0;
+        var lastCountryId = GetCountry(maxLevelNum)?.ID ?? 0;
         bgList =
         [
-            .. game.countryData.Take(lastCountryId).Select(country => assetBundle.LoadPicture(country.CountryName)),
+            .. game
+                .countryData.Take(lastCountryId)
+                .Select(country => countryBGAssetBundle.LoadPicture(country.CountryName)),
         ];
-        assetBundle.Unload();
+        countryBGAssetBundle.Unload();
     }
 }

@@ -5,7 +5,11 @@ public static class ErrorReport
 {
     public static void Send(string message)
     {
-        Logger.LogError(message);
+        // Most remote values are read before either the tester log or the crash reports take anything.
+        if (StaticData.IsBackendReady)
+            Logger.LogError(message);
+        else
+            Log.Error(message);
         CloudServicesManager.LogException(message);
     }
 

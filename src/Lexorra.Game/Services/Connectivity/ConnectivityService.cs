@@ -3,6 +3,7 @@ namespace Corvantis.Lexorra.Remote.Managers;
 /// <summary>Keeps the online state by pinging the game API, and tells its listeners after every ping.</summary>
 public sealed class ConnectivityService : BaseSingleton<ConnectivityService>
 {
+    private readonly List<Action<NetworkStatus>> subscribedActionList = [];
     private NetworkDataVO? networkData;
     private Action<NetworkStatus>? onNetworkChanged;
 
@@ -21,13 +22,21 @@ public sealed class ConnectivityService : BaseSingleton<ConnectivityService>
 
     public void AddConnectionListener(Action<NetworkStatus> action)
     {
-        if (onNetworkChanged?.GetInvocationList().Contains(action) == true)
+        if (subscribedActionList.Contains(action))
+        {
             Log.Info("Connnection listener already exists");
-        else
-            onNetworkChanged += action;
+            return;
+        }
+
+        subscribedActionList.Add(action);
+        onNetworkChanged += action;
     }
 
-    public void RemoveConnectionListener(Action<NetworkStatus> action) => onNetworkChanged -= action;
+    public void RemoveConnectionListener(Action<NetworkStatus> action)
+    {
+        subscribedActionList.Remove(action);
+        onNetworkChanged -= action;
+    }
 
     private void FetchNetworkData()
     {

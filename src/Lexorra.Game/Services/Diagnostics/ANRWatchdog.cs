@@ -12,7 +12,8 @@ public sealed class ANRWatchdog : Component
     private long lastHeartbeatTime;
     private long _lastCheckTime;
     private bool _isPaused;
-    private TimeSpan? _pendingAnrDuration;
+    private bool _pendingAnrReport;
+    private double _pendingAnrDuration;
 
     private TimeProvider Clock => _stage.TimeProvider;
 
@@ -27,15 +28,13 @@ public sealed class ANRWatchdog : Component
 
     protected override void OnUpdate()
     {
-        TimeSpan? freeze;
         lock (_lock)
         {
             lastHeartbeatTime = Clock.GetTimestamp();
-            (freeze, _pendingAnrDuration) = (_pendingAnrDuration, null);
+            if (_pendingAnrReport)
+                ReportAnrToAnalytics((float)_pendingAnrDuration);
+            _pendingAnrReport = false;
         }
-
-        if (freeze is { } duration)
-            ReportAnrToAnalytics((float)duration.TotalSeconds);
     }
 
     protected override void OnPause(bool paused)
@@ -81,7 +80,8 @@ public sealed class ANRWatchdog : Component
             var silence = Clock.GetElapsedTime(lastHeartbeatTime, now);
             if (silence <= ANR_THRESHOLD)
                 return null;
-            _pendingAnrDuration ??= silence;
+            if (!_pendingAnrReport)
+                (_pendingAnrReport, _pendingAnrDuration) = (true, silence.TotalSeconds);
             return silence;
         }
     }

@@ -21,10 +21,10 @@ public sealed class DCStringExp(Action<string> showText) : Component
         )
             yield break;
 
-        var known = Parse(
-            Device.Prefs.GetString(ConfigVariables.EXPERIMENTS),
-            _ => "[ABT] failed to parse local experiments data"
-        );
+        var storedText = Device.Prefs.GetString(ConfigVariables.EXPERIMENTS);
+        if (storedText.Length == 0)
+            Log.Info("[ABT] no local experiments data found");
+        var known = Parse(storedText, _ => "[ABT] failed to parse local experiments data");
         var updated = ReportChanges(remote, known ?? new());
         Device.Prefs.SetString(ConfigVariables.EXPERIMENTS, known is null ? remoteText : updated.ToJson());
     }

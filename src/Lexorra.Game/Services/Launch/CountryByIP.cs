@@ -1,7 +1,7 @@
 namespace Corvantis.Lexorra.Services;
 
 /// <summary>Asks once, at the start, which country and region the device is in.</summary>
-public sealed class CountryByIP : Component
+public sealed class CountryByIP(string ipInfoURL) : Component
 {
     private const string Unknown = "err";
 
@@ -10,7 +10,7 @@ public sealed class CountryByIP : Component
 
     public static bool HasAnswered => countryName != Unknown;
 
-    protected override void OnWake() => Device.Http.Send(HttpCall.Get(Device.Settings.CountryLookupUrl), OnReply);
+    protected override void OnWake() => Device.Http.Send(HttpCall.Get(ipInfoURL), OnReply);
 
     private static void OnReply(HttpReply reply)
     {

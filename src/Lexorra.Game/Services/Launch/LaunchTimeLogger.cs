@@ -5,6 +5,7 @@ public static class LaunchTimeLogger
 {
     private const string GameId = "1";
 
+    private static readonly List<CustomEventData> ListedEvents = [];
     private static float launchStartTime;
 
     /// <summary>Seconds from the launch until the login reply was handled; 0 until then.</summary>
@@ -20,10 +21,21 @@ public static class LaunchTimeLogger
         var launch = DescribeLaunch();
         Log.Info($"[ALE] Added App launch Data: {launch.ToJson()}");
 
+        Log.Info("[ALE] adding to batched events");
+        AddToBatchedEvent(launch);
+        Log.Info("[ALE] added to batched events");
+        SendBatchedEvent();
+    }
+
+    private static void AddToBatchedEvent(VariableEventData userData)
+    {
+        Log.Info("[ALE] constructing event data");
+        var now = Time.UtcNow;
+        Logger.Log($"current date{now:yyyy-MM-dd}");
         var userId = Device.Prefs.GetString(PlayerPrefKeys.USER_ID_KEY, "0");
-        var stamped = CustomEventData.Stamp(launch, userId, GameId, Time.UtcNow, Time.UtcNow);
+        var stamped = CustomEventData.Stamp(userData, userId, GameId, now, now);
+        ListedEvents.Add(stamped);
         Log.Info($"[CES] Added event data: {stamped.ToJson()}");
-        SendBatchedEvent([stamped]);
     }
 
     private static VariableEventData DescribeLaunch()
@@ -40,21 +52,25 @@ public static class LaunchTimeLogger
         return new("app_launch", $"{now:yyyy-MM-dd}", $"{now:HH:mm:ss}", partOfDay, "", device, "");
     }
 
-    private static void SendBatchedEvent(List<CustomEventData> events)
+    private static void SendBatchedEvent()
     {
-        var json = CustomEventData.Batch(events);
+        var json = CustomEventData.Batch(ListedEvents);
         Logger.Log(json);
-        WebRequestHandler.PostJson(
-            ApiVariables.CUSTOM_EVENTS_URL,
-            json,
-            (status, data, _, _) =>
-            {
-                TrackingEventHandler.LogOutcome(status, data, "Event data sent successfully ========> ");
+        WebRequestHandler.PostJson(ApiVariables.CUSTOM_EVENTS_URL, json, OnEventResponse);
+    }
 
-                // Cached only now, so that a batch leaving while this post is in flight cannot deliver it twice.
-                if (status != WebServiceStatus.DONE)
-                    EventCacher.Add(EventCacher.NewCacheId(), events);
-            }
-        );
+    private static void OnEventResponse(
+        WebServiceStatus status,
+        string? data,
+        object? userData,
+        IReadOnlyDictionary<string, string>? responseHeaders
+    )
+    {
+        TrackingEventHandler.LogOutcome(status, data, "Event data sent successfully ========> ");
+
+        // Cached only now, so that a batch leaving while this post is in flight cannot deliver it twice.
+        if (status != WebServiceStatus.DONE)
+            EventCacher.Add(EventCacher.NewCacheId(), ListedEvents);
+        ListedEvents.Clear();
     }
 }

@@ -4,11 +4,11 @@ namespace Corvantis.Lexorra.Services;
 public sealed class NotificationDataVO
 {
     [JsonProperty("is_enabled")]
-    public bool IsEnabled { get; set; }
+    public bool isEnabled;
 
     [JsonProperty("count")]
-    public int? NotificationCount { get; set; }
+    public int? notificationCount;
 
     [JsonProperty("notif_list")]
-    public List<NotificationVO?> NotifList { get; set; } = [];
+    public List<NotificationVO?> notifList = [];
 }

@@ -29,16 +29,13 @@ public sealed class NotificationService : BaseSingleton<NotificationService>
     public void Reschedule()
     {
         CancelAllScheduledNotifications();
-        if (notifData is { IsEnabled: true } && GameManager.Instance.PlayerData.IsNotificationOn)
-            ScheduleAll(notifData.NotifList);
+        if (notifData is { isEnabled: true } && GameManager.Instance.PlayerData.IsNotificationOn)
+            ScheduleAll(notifData.notifList);
     }
 
     /// <summary>Reports the opening of the home screen and, a moment later, whether notifications are allowed.</summary>
-    public void OnHomeScreenOpened()
+    private void OnHomeScreenOpened()
     {
-        if (notifData is not { IsEnabled: true })
-            return;
-
         var isFirstOpen = Device.Prefs.GetInt(PlayerPrefKeys.IS_FIRST_APP_OPEN_KEY, -1) == 0;
         AnalyticsManager.Instance.LogAppOpenEvent(isFirstOpen, isNotifEnabled: false);
         Tween.After(PermissionReportDelay, ReportPermission);
@@ -47,14 +44,10 @@ public sealed class NotificationService : BaseSingleton<NotificationService>
 
     private void SetupService()
     {
-        notifData = RemoteService.Instance.Read<NotificationDataVO>(
-            ConfigVariables.NOTIFICATION_DATA,
-            "::NotificationManager::FetchData::Unable to Type Cast to NotificationData\nError: "
-        );
-        if (notifData is not { IsEnabled: true })
+        FetchData();
+        if (notifData is not { isEnabled: true })
             return;
 
-        Logger.Log($"Count{notifData.NotificationCount}");
         RegisterChannels();
         MainMenu.OnMainMenuOpened -= OnHomeScreenOpened;
         MainMenu.OnMainMenuOpened += OnHomeScreenOpened;
@@ -67,6 +60,16 @@ public sealed class NotificationService : BaseSingleton<NotificationService>
             () => ProgressManager.Instance is { PlayerProgress: not null }
         );
         Logger.Log($"::HasNotificationPermission is {HasNotificationPermission}");
+    }
+
+    private void FetchData()
+    {
+        const string unreadable = "::NotificationManager::FetchData::Unable to Type Cast to NotificationData\nError: ";
+        notifData = RemoteService.Instance.Read<NotificationDataVO>(ConfigVariables.NOTIFICATION_DATA, unreadable);
+        if (notifData is { notificationCount: { } count })
+            Logger.Log($"Count{count}");
+        else if (notifData is not null)
+            Logger.LogError(unreadable + "The record has no count.");
     }
 
     private void RegisterChannels()
@@ -119,10 +122,10 @@ public sealed class NotificationService : BaseSingleton<NotificationService>
         Logger.Log($"======={fate}");
     }
 
-    private void ScheduleAll(List<NotificationVO?> messages)
+    private void ScheduleAll(List<NotificationVO?> availableNotifications)
     {
         Dictionary<int, ScheduledNotifData> scheduledNotifs = [];
-        foreach (var (message, localTime, repeatInterval) in NotificationPlan.Make(messages, LocalNow))
+        foreach (var (message, localTime, repeatInterval) in NotificationPlan.Make(availableNotifications, LocalNow))
         {
             var notification = new LocalNotification(message.Title, message.Body, ToInstant(localTime))
             {

@@ -82,7 +82,7 @@ public sealed class CustomEventData
             ClientTimeInEpoch = EpochSeconds(time),
             ServerTimeInEpoch = EpochSeconds(deviceTime),
             buildVersion = Utils.BuildNumber,
-            eventTriggeredAt = time.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'"),
+            eventTriggeredAt = time.ToString("yyyy-MM-ddTHH:mm:ssZ"),
         };
 
     /// <summary>The body of a post of these events.</summary>

@@ -12,10 +12,10 @@ public static class EventCacher
 
     public static string NewCacheId() => Time.Now.ToString();
 
-    public static void Add(string cacheId, IEnumerable<CustomEventData> events)
+    public static void Add(string cacheID, IEnumerable<CustomEventData> events)
     {
-        CachedEventsDict.TryAdd(cacheId, []);
-        CachedEventsDict[cacheId].AddRange(events);
+        CachedEventsDict.TryAdd(cacheID, []);
+        CachedEventsDict[cacheID].AddRange(events);
     }
 
     /// <summary>Moves the in-memory cache into the stored one, in front of what that holds.</summary>
@@ -24,8 +24,8 @@ public static class EventCacher
         if (CachedEventsDict.Count == 0)
             return;
 
-        foreach (var (cacheId, events) in ReadStored() ?? [])
-            Add(cacheId, events);
+        foreach (var (cacheID, events) in ReadStored() ?? [])
+            Add(cacheID, events);
         Write(CachedEventsDict);
         CachedEventsDict.Clear();
     }
@@ -55,23 +55,23 @@ public static class EventCacher
     public static void RemoveDelivered(EventCache delivered)
     {
         var stored = ReadStored() ?? [];
-        foreach (var (cacheId, carried) in delivered)
+        foreach (var (cacheID, carried) in delivered)
         {
             // Events stored later under the same id stand in front of the carried ones.
-            if (stored.TryGetValue(cacheId, out var events) && events.Count > carried.Count)
-                stored[cacheId] = events[..^carried.Count];
+            if (stored.TryGetValue(cacheID, out var events) && events.Count > carried.Count)
+                stored[cacheID] = events[..^carried.Count];
             else
-                stored.Remove(cacheId);
+                stored.Remove(cacheID);
         }
         Write(stored);
     }
 
     private static EventCache WithoutNullLists(EventCache cache)
     {
-        foreach (var (cacheId, _) in cache.Where(entry => entry.Value is null).ToList())
+        foreach (var (cacheID, _) in cache.Where(entry => entry.Value is null).ToList())
         {
-            Log.Warning("[Warning] Null event list for cache key: " + cacheId);
-            cache.Remove(cacheId);
+            Log.Warning("[Warning] Null event list for cache key: " + cacheID);
+            cache.Remove(cacheID);
         }
         return cache;
     }

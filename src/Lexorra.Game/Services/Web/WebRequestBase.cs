@@ -1,7 +1,7 @@
 namespace Corvantis.Lexorra.Services;
 
 /// <summary>One request in flight: sends it, reads the reply, sets the server clock from it and calls back.</summary>
-internal sealed class WebRequestBase
+internal sealed class WebRequestBase : Component
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
 
@@ -33,13 +33,25 @@ internal sealed class WebRequestBase
     {
         if (BuildCall(webRequestType) is { } call)
         {
-            Device.Http.Send(call with { Headers = headers, Timeout = Timeout }, OnApiResponse);
+            Device.Http.Send(AddHeaders(call, headers) with { Timeout = Timeout }, OnApiResponse);
             return;
         }
 
-        ErrorReport.Send("::WebRequestBase::Execute::Incorrect Web Request Type");
-        ErrorReport.Send("::WebRequestBase::Execute::Web Request Null Reference Exception");
+        Refuse("::WebRequestBase::Execute::Incorrect Web Request Type");
+        Refuse("::WebRequestBase::Execute::Web Request Null Reference Exception");
         WebRequestHandler.ReturnToPool(this);
+    }
+
+    private static HttpCall AddHeaders(HttpCall web, IReadOnlyDictionary<string, string> headers) =>
+        web with
+        {
+            Headers = headers,
+        };
+
+    private static void Refuse(string reason)
+    {
+        Logger.Log($"<color=red>{reason}</color>");
+        CloudServicesManager.LogException(reason);
     }
 
     private HttpCall? BuildCall(WebRequestType webRequestType) =>
@@ -58,9 +70,15 @@ internal sealed class WebRequestBase
     {
         var (status, text) = Read(reply);
         Logger.Log("::WebRequestBase::OnApiResponse::ResponseData::\n" + text);
-        onComplete?.Invoke(status, text, mUserData, reply.Headers);
-        onSuccess?.Invoke();
-        WebRequestHandler.ReturnToPool(this);
+        try
+        {
+            onComplete?.Invoke(status, text, mUserData, reply.Headers);
+            onSuccess?.Invoke();
+        }
+        finally
+        {
+            WebRequestHandler.ReturnToPool(this);
+        }
     }
 
     private (WebServiceStatus, string?) Read(HttpReply reply)

@@ -9,12 +9,16 @@ public static class WebRequestHandler
     private const string sessionCookieKey = "Set-Cookie";
     private const string accessTokenKey = "lx-api-access-token";
 
-    private static readonly Stack<WebRequestBase> webRequestPool = [];
-    private static int maxIdleRequests;
+    private static RequestPool<WebRequestBase> webRequestPool = null!;
     private static string? sessionCookie;
     private static string? accessToken;
 
-    public static void Init(int poolSize) => maxIdleRequests = poolSize;
+    public static void Init(int poolSize)
+    {
+        var webRequestsGO = new Node("WebRequestsContainer") { SurvivesSceneChange = true };
+        Scene.Root.Add(webRequestsGO);
+        webRequestPool = new(webRequestsGO, "WebRequestObject", poolSize);
+    }
 
     /// <param name="json">The body of a POST; when empty, <paramref name="userData"/> is posted as a form of text pairs.</param>
     /// <param name="directResponse">Hands over the raw body instead of reading the envelope.</param>
@@ -36,7 +40,7 @@ public static class WebRequestHandler
             return;
         }
 
-        var request = webRequestPool.TryPop(out var idle) ? idle : new WebRequestBase();
+        var request = webRequestPool.Take();
         request.Initialize(api, json, callback, directResponse, userData, successCallback);
         request.Execute(webRequestType, AddHeader(headers));
     }
@@ -65,11 +69,7 @@ public static class WebRequestHandler
     public static void SetSessionCookie(IReadOnlyDictionary<string, string>? responseHeaders) =>
         sessionCookie ??= responseHeaders?.GetValueOrDefault(sessionCookieKey);
 
-    internal static void ReturnToPool(WebRequestBase web)
-    {
-        if (webRequestPool.Count < maxIdleRequests)
-            webRequestPool.Push(web);
-    }
+    internal static void ReturnToPool(WebRequestBase web) => webRequestPool.Return(web);
 
     private static Dictionary<string, string> AddHeader(IReadOnlyDictionary<string, string>? callerHeaders)
     {

@@ -17,8 +17,8 @@ internal static class MenuFeature
         ]);
         scene.Overlays.Add(drawer);
 
-        var menu = Kit.RoundButton("MenuButton", Art.MenuGlyph);
-        var gear = Kit.RoundButton("SettingsButton", Art.GearGlyph);
+        var menu = Kit.RoundButton("MenuButton", Art.MenuGlyph).With(new ButtonClickAnalytics("Menu Button"));
+        var gear = Kit.RoundButton("SettingsButton", Art.GearGlyph).With(new ButtonClickAnalytics("Settings Button"));
         menu.Clicked += () => drawer.SetActive(true);
         gear.Clicked += settings.Open;
         scene.HomePage.Add(

@@ -17,6 +17,21 @@ internal static class EffectLayouts
         return new RippleEffect(ring).Named("Ripple").Add(ring);
     }
 
+    /// <summary>Gives a home button its glow, its stars and its click report.</summary>
+    public static TextButton AsHomeButton(this TextButton button)
+    {
+        var glow = new Group { Alpha = 0 }
+            .Stretched()
+            .Add(Kit.Panel(Theme.White.WithAlpha(0.3f), Theme.LargeRadius).Stretched())
+            .Hidden();
+        var stars = Kit.Sparkles(380, 120).Hidden();
+        var effect = new HomeButtonEffect(glow, stars, maxFadeScale: 1.1f);
+        button.Clicked += effect.SendLog;
+        button.Add(glow, stars).With(effect);
+        glow.Node.SiblingIndex = 0;
+        return button;
+    }
+
     /// <summary>To go behind a letter tray of that size.</summary>
     public static TrayGlowEffect TrayGlow(float size)
     {

@@ -3,7 +3,6 @@ namespace Corvantis.Lexorra.Managers;
 public sealed partial class UiManager
 {
     private const int LastApiLevelWithoutPermission = 32;
-    private const int RefusalsBeforeGivingUp = 2;
 
     internal Node notificationPermissionPopup = null!;
 
@@ -18,7 +17,7 @@ public sealed partial class UiManager
 
         var refusals = Device.Prefs.GetInt(PlayerPrefKeys.NOTIFICATION_DENIED_COUNT);
         Device.Prefs.SetInt(PlayerPrefKeys.NOTIFICATION_DENIED_COUNT, refusals);
-        if (refusals < RefusalsBeforeGivingUp)
+        if (!NotificationPermissionInvoker.HasRefusedForGood)
             notificationPermissionPopup.SetActive(true);
     }
 

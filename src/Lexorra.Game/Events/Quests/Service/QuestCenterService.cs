@@ -64,7 +64,7 @@ public sealed partial class QuestCenterService : BaseSingleton<QuestCenterServic
         catch (JsonException error)
         {
             var message = ErrorReport.Quoting("::Unable to Parse Quest Data::", text) + error.Message;
-            Logger.Log($"<color=red> {message} </color>");
+            ErrorReport.Send($"<color=red> {message} </color>");
             return null;
         }
     }

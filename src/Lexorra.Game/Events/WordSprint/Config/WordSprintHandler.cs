@@ -28,7 +28,7 @@ public sealed class WordSprintHandler(WordSprintPopup _wordSprintPopup) : Compon
         }
         catch (JsonException error)
         {
-            Logger.LogError($"Failed to load or parse WordSprintData.json: {error}\n{error.StackTrace}");
+            ErrorReport.Send($"Failed to load or parse WordSprintData.json: {error}\n{error.StackTrace}");
             _wordSprintData = null;
         }
     }

@@ -108,8 +108,7 @@ public sealed partial class Tutorial
     {
         StopHearingAnswers();
         DisableSecondHandAnimation();
-        AnalyticsManager.Instance.Post(AnalyticEvent.LX_FTUE_COMPLETE);
-        Device.Attribution.SendEvent(AnalyticEvent.LX_FTUE_COMPLETE.GetDescription());
+        AnalyticsManager.Instance.PostMilestone(AnalyticEvent.LX_FTUE_COMPLETE);
     }
 
     private void DisableSecondHandAnimation() => Tween.After(GuideEndDelay, FinishGuide).For(_firstPanel);

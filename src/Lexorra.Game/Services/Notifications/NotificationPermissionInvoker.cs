@@ -6,6 +6,7 @@ public sealed class NotificationPermissionInvoker(IElement notifPermissionUI)
 {
     public const int RewardCoins = 100;
 
+    private const int RefusalsBeforeGivingUp = 2;
     private const float AskDelay = 0.1f;
     private const float PaymentDelay = 0.5f;
 
@@ -19,6 +20,9 @@ public sealed class NotificationPermissionInvoker(IElement notifPermissionUI)
     public static bool HasNotificationPermission => Device.Notifications.HasPermission;
 
     public static bool shouldRewardOnPermissionGrant => Reward == RewardState.Pending;
+
+    public static bool HasRefusedForGood =>
+        Device.Prefs.GetInt(PlayerPrefKeys.NOTIFICATION_DENIED_COUNT) >= RefusalsBeforeGivingUp;
 
     public static bool IsRewardPaid => Reward == RewardState.Paid;
 
@@ -75,7 +79,8 @@ public sealed class NotificationPermissionInvoker(IElement notifPermissionUI)
 
     private void Ask()
     {
-        notifPermissionUI.SetActive(true);
+        // Once the device refuses without asking, the note would only flash up for a frame.
+        notifPermissionUI.SetActive(!HasRefusedForGood);
         RequestPermission();
         Log.Info("[Notif] Asked for notification permission");
     }
