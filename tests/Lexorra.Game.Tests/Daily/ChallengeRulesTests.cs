@@ -98,8 +98,8 @@ public sealed class ChallengeRulesTests
         var claims = """{"rewardData":{"3":0},"claimedMilestones":{"3":[7]}}"""
             .FromJson<RewardDataSystem>()!
             .InYear(2026);
-        Assert.Null(claims.Due(new(2026, 3), 13));
-        Assert.Equal(14, claims.Due(new(2026, 3), 22)?.Days);
-        Assert.Equal(7, claims.InYear(2027).Due(new(2027, 3), 22)?.Days);
+        Assert.Null(claims.CheckMilestones(new(2026, 3), 13));
+        Assert.Equal(14, claims.CheckMilestones(new(2026, 3), 22)?.Days);
+        Assert.Equal(7, claims.InYear(2027).CheckMilestones(new(2027, 3), 22)?.Days);
     }
 }

@@ -343,6 +343,88 @@ public sealed class ChallengeTests
         Assert.False(game.Shows("DailyButton"));
     }
 
+    [Fact]
+    public void A_gift_bubble_that_outlasts_the_puzzle_does_not_reopen_the_day()
+    {
+        using var game = Start(Player() with { Level = 13 });
+        var answers = EnterToday(game);
+        answers.SkipLast(1).ToList().ForEach(game.Swipe);
+        game.WaitUntil(() => game.Read(() => Scene.Find<GiftBubbleItem>()!.Node.Children[0].IsTweening()), 30);
+        game.SolveLevel();
+        Assert.False(game.Read(() => GiftBubbleItem.isBubbleShown));
+        game.WaitUntil(() => game.Read(() => GiftBubbleItem.isBubbleShown));
+        game.Click("ChallengeResult/ContinueButton");
+        game.WaitForCalendar();
+        Assert.Equal("Completed", game.CalendarDay(10));
+    }
+
+    [Fact]
+    public void The_play_button_asks_what_it_takes()
+    {
+        using var game = Start(Player(completedInMarch: [10]) with { Coins = 6000 });
+        game.Click("DailyButton");
+        game.WaitForCalendar();
+        Assert.True(game.CanClick($"{PastDayPrice}"));
+
+        // After midnight today is untouched again, which makes past days free.
+        game.MoveClock(TimeSpan.FromDays(1));
+        game.Wait(2);
+        game.Click("Day 3");
+        Assert.False(game.CanClick($"{PastDayPrice}"));
+        game.Click(Play);
+        game.WaitForChallenge();
+        Assert.Equal(("2026-03-03", 6000), (game.ChallengeDay, game.SavedCoins()));
+    }
+
+    [Fact]
+    public void A_day_killed_on_its_last_word_is_completed_when_it_is_resumed()
+    {
+        using var game = Start(Player());
+        EnterToday(game).ForEach(game.Swipe);
+        game.Frames(2);
+        game.Kill();
+        game.Reopen();
+        game.Click("DailyButton");
+        game.Click("Day 10");
+        game.Click(Play);
+        game.Click("ChallengeResult/ContinueButton");
+        game.WaitForCalendar();
+        Assert.Equal(("Completed", 500 + BestPrize), (game.CalendarDay(10), game.SavedCoins()));
+    }
+
+    [Fact]
+    public void Leaving_before_the_result_shows_still_pays_and_starts_the_countdown()
+    {
+        using var game = Start(Player());
+        EnterToday(game);
+        game.SolveLevel();
+        game.Click("BackButton");
+        game.WaitForCalendar();
+        Assert.Equal((500 + BestPrize, true), (game.SavedCoins(), game.Sees("New puzzle in")));
+        game.Escape();
+        game.WaitUntil(() => game.Page == PageName.HomePage);
+    }
+
+    [Fact]
+    public void A_list_that_arrives_under_the_open_calendar_lets_a_day_be_played()
+    {
+        var setup = Player(completedInMarch: [10]) with { Coins = 6000 };
+        setup.Remote["daily_challenge"] = TestSetup.Shipped("daily_challenge", record => record["LevelData"] = null);
+        using var game = Start(setup);
+        game.Offline = true;
+        game.Restart();
+        game.Click("DailyButton");
+        game.WaitForCalendar();
+
+        game.Offline = false;
+        game.WaitUntilOnline();
+        game.Do(() => GameManager.Instance.FetchDailyChallengeLevels());
+        game.WaitUntil(() => game.Read(() => GameManager.Instance.dailyChallengeLevels.Count > 0));
+        game.Click(Play);
+        game.WaitForChallenge();
+        Assert.Equal("2026-03-09", game.ChallengeDay);
+    }
+
     private static TestSetup Player(int[]? completedInMarch = null)
     {
         var setup = new TestSetup { Level = 10, Prefs = { ["first_open_time"] = "2026-01-05T10:00:00" } };

@@ -74,5 +74,23 @@ public class WelcomeBonusTests
         Assert.Equal(110, game.SavedCoins());
     }
 
+    [Fact]
+    public void It_waits_for_an_introduction_that_is_due_with_it()
+    {
+        var setup = new TestSetup
+        {
+            Level = 12,
+            DailyGiftsPending = true,
+            Prefs = { ["is_daily_challenge_introduced"] = 0 },
+        };
+        setup.Prefs["DailyRewardTime"] = $"{setup.Now:s}";
+        using var game = TestGame.Start(setup);
+        game.Wait(4);
+        Assert.Empty(game.PopupReports("Welcome Bonus Popup"));
+        game.Click("SkipTutorialButton");
+        game.Click(Claim);
+        Assert.Equal(600, game.SavedCoins());
+    }
+
     private static bool AdsWait(TestGame game) => game.Read(() => AdManager.Instance.WaitForCurrentActionToComplete);
 }

@@ -15,17 +15,10 @@ internal sealed class CalendarLayout
         var timer = Kit.Caption("");
         var frame = Kit.Popup(
             "Daily Challenge",
-            Kit.Row(Previous, MonthText.Flexible(), Next),
-            Kit.Inset(
-                    Kit.Column(
-                        Grid(32, weekDays.Select(name => Kit.Text(name, Theme.SmallText, Theme.Muted))),
-                        Grid(CellSize, Days)
-                    )
-                )
-                .Spaced(CellGap)
-                .Padded(16, 16),
+            Kit.Row(prevBTN, monthText.Flexible(), nextBTN),
+            Kit.Inset(Kit.Column(InstantiateWeekHeader(), Grid(CellSize, days))).Spaced(CellGap).Padded(16, 16),
             Milestones,
-            new Node("Action").Sized(Theme.ContentWidth, Theme.ButtonHeight).Add(Play, AllDone),
+            new Node("Action").Sized(Theme.ContentWidth, Theme.ButtonHeight).Add(playBTN, AllDone),
             timer.With(new UpdateChallengeTimerText(timer))
         );
         frame.Card.At(0, -Theme.LargeGap).Spacing = Theme.CellGap;
@@ -40,16 +33,19 @@ internal sealed class CalendarLayout
 
     public DailyChallengePopup Popup { get; }
     public CoinPill Coins { get; } = Kit.CoinPill().Named("CalendarCoins");
-    public Label MonthText { get; } = Kit.Strong("", Theme.HeadingText);
-    public RoundButton Previous { get; } = Arrow("PreviousMonthButton", Art.ChevronLeftGlyph);
-    public RoundButton Next { get; } = Arrow("NextMonthButton", Art.ChevronRightGlyph);
-    public IReadOnlyList<Day> Days { get; } = [.. Enumerable.Range(0, Weeks * weekDays.Length).Select(_ => Cell())];
+    public Label monthText { get; } = Kit.Strong("", Theme.HeadingText);
+    public RoundButton prevBTN { get; } = Arrow("PreviousMonthButton", Art.ChevronLeftGlyph);
+    public RoundButton nextBTN { get; } = Arrow("NextMonthButton", Art.ChevronRightGlyph);
+    public IReadOnlyList<Day> days { get; } = [.. Enumerable.Range(0, Weeks * weekDays.Length).Select(_ => Cell())];
     public DailyChallengeRewardSystem Milestones { get; } = MilestoneTrackLayout.Build();
-    public TextButton Play { get; } = Kit.PrimaryButton("Play").WithIcon(Art.VideoGlyph);
+    public TextButton playBTN { get; } = Kit.PrimaryButton("Play").WithIcon(Art.VideoGlyph);
     public RowLayout AllDone { get; } = Kit.Row(Kit.CheckMark(), Kit.Strong("Every day solved!"));
 
     private static RoundButton Arrow(string name, Picture glyph) =>
         Kit.RoundButton(name, glyph, Theme.Title, Theme.MinHitSize);
+
+    private static GridLayout InstantiateWeekHeader() =>
+        Grid(32, weekDays.Select(weekDay => Kit.Text(weekDay, Theme.SmallText, Theme.Muted)));
 
     private static GridLayout Grid(float height, IEnumerable<IElement> cells) =>
         new GridLayout(weekDays.Length, new Vector2(CellSize, height)) { Spacing = new Vector2(CellGap) }.Add(cells);

@@ -8,46 +8,48 @@ internal sealed class CalendarManager(CalendarLayout view) : ComponentSingleton<
     private CalendarMonth _month;
     private int? _shownCoins;
 
-    public TextButton playBTN => view.Play;
+    public TextButton playBTN => view.playBTN;
 
     private static DailyChallengeManager Challenge => DailyChallengeManager.Instance;
+
+    private int PlayableDays => _month.PlayableDays(DailyChallengeManager.Today);
+
+    private int CompletedDays => Challenge.GetTheMonthWiseData(_month).Count;
 
     public void UpdateCalendar(CalendarMonth month)
     {
         _month = month;
         Logger.Log($"CUrrent Month: {month.Month}");
-        view.MonthText.Text = $"{month.First:MMMM yyyy}";
-        view.Next.Interactable = month.First < CalendarMonth.Of(DailyChallengeManager.Today).First;
-        view.Previous.Interactable = month.First > Challenge.dailyChallengeLevelDatas.Start.Date;
+        view.monthText.Text = $"{month.First:MMMM yyyy}";
+        view.nextBTN.Interactable = !IsCurrentMonth();
+        view.prevBTN.Interactable = AllowedToMoveToPreviousMonth();
 
         LoadSave();
-        var playableDays = month.PlayableDays(DailyChallengeManager.Today);
-        foreach (var (index, cell) in view.Days.Index())
-            SetCalendarAsPerTheSavedData(cell, index - (int)month.First.DayOfWeek + 1, playableDays);
+        foreach (var (index, cell) in view.days.Index())
+            SetCalendarAsPerTheSavedData(cell, index - GetMonthStartDay() + 1);
         HighlightTheLastSelectedDay();
 
-        var completed = Challenge.GetTheMonthWiseData(month).Count;
-        view.Play.SetActive(completed < playableDays);
-        view.AllDone.SetActive(completed >= playableDays);
-        view.Milestones.InitializeRewardSystem(month, completed);
+        view.playBTN.SetActive(!IsAllChallengeCompleteOfTheMonth());
+        view.AllDone.SetActive(IsAllChallengeCompleteOfTheMonth());
+        view.Milestones.InitializeRewardSystem(month, CompletedDays);
     }
 
     /// <summary>Shows on the play button what the selected day costs: an ad, coins or nothing.</summary>
     public void ShowCost(bool isAd, int? coins)
     {
-        view.Play.Icon.SetActive(isAd);
-        view.Play.WithPrice($"{coins}");
-        view.Play.Price.SetActive(!isAd && coins is not null);
-        view.Play.PriceIcon.SetActive(!isAd && coins is not null);
+        view.playBTN.Icon.SetActive(isAd);
+        view.playBTN.WithPrice($"{coins}");
+        view.playBTN.Price.SetActive(!isAd && coins is not null);
+        view.playBTN.PriceIcon.SetActive(!isAd && coins is not null);
     }
 
     protected override void OnWake()
     {
         base.OnWake();
-        view.Next.Clicked += () => SwitchMonth(1);
-        view.Previous.Clicked += () => SwitchMonth(-1);
-        view.Play.Clicked += StartDailyChallenge;
-        foreach (var cell in view.Days)
+        view.nextBTN.Clicked += () => SwitchMonth(1);
+        view.prevBTN.Clicked += () => SwitchMonth(-1);
+        view.playBTN.Clicked += StartDailyChallenge;
+        foreach (var cell in view.days)
             cell.Button.Clicked += () => CheckSelectedDayState(cell);
     }
 
@@ -55,7 +57,13 @@ internal sealed class CalendarManager(CalendarLayout view) : ComponentSingleton<
     protected override void OnUpdate()
     {
         if (_shownCoins != ProgressManager.Instance.Coins)
-            view.Coins.Amount.Text = $"{_shownCoins = ProgressManager.Instance.Coins:N0}";
+            UpdateCalendarCoinsUI(view.Coins.Amount);
+    }
+
+    private void UpdateCalendarCoinsUI(Label coinsText)
+    {
+        _shownCoins = ProgressManager.Instance.Coins;
+        coinsText.Text = $"{_shownCoins}";
     }
 
     private static void LoadSave()
@@ -72,30 +80,40 @@ internal sealed class CalendarManager(CalendarLayout view) : ComponentSingleton<
         Challenge.SetDailyChallengeSaveProgress();
     }
 
-    private void SetCalendarAsPerTheSavedData(Day cell, int day, int playableDays)
+    private void SetCalendarAsPerTheSavedData(Day cell, int dayToCheck)
     {
-        if (day < 1 || day > _month.Length)
+        if (dayToCheck < 1 || dayToCheck > _month.Length)
         {
-            cell.UpdateDay(0, ChallengeState.None);
+            cell.UpdateDay(0);
+            cell.UpdateDayState(ChallengeState.None);
             return;
         }
 
-        var progress = Challenge.GetSelectedDayData(DateOf(day));
+        var progress = Challenge.GetSelectedDayData(DateOf(dayToCheck));
         var state = progress switch
         {
-            _ when day > playableDays => ChallengeState.NotStarted,
+            _ when dayToCheck > PlayableDays => ChallengeState.NotStarted,
             { isDailyChallengeCompleted: true } => ChallengeState.Completed,
             { isInProgress: true } or { levelProgress: > 0 } => ChallengeState.InProgress,
             _ => ChallengeState.NotCompleted,
         };
-        cell.UpdateDay(day, state, progress);
+        cell.UpdateDay(dayToCheck);
+        cell.UpdateDayState(state, progress);
     }
 
     private void HighlightTheLastSelectedDay()
     {
-        foreach (var cell in view.Days)
+        foreach (var cell in view.days)
             cell.Highlight(cell.dayNum == Challenge.completedChallengeDate.Day);
     }
+
+    private bool IsCurrentMonth() => _month == CalendarMonth.Of(DailyChallengeManager.Today);
+
+    private bool AllowedToMoveToPreviousMonth() => _month.First > Challenge.dailyChallengeLevelDatas.Start.Date;
+
+    private bool IsAllChallengeCompleteOfTheMonth() => CompletedDays >= PlayableDays;
+
+    private int GetMonthStartDay() => (int)_month.First.DayOfWeek;
 
     private DateTime DateOf(int day) => _month.First.AddDays(day - 1);
 

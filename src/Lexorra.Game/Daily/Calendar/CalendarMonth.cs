@@ -8,7 +8,7 @@ public readonly record struct CalendarMonth(int Year, int Month)
     public int Length => DateTime.DaysInMonth(Year, Month);
 
     /// <summary>The completed days that each of the month's four milestones asks for.</summary>
-    public int[] MilestoneDays => [7, 14, 21, Length];
+    public int[] milestoneDays => [7, 14, 21, Length];
 
     public static CalendarMonth Of(DateTime date) => new(date.Year, date.Month);
 

@@ -8,10 +8,19 @@ public sealed class DailyChallengePopup(Button mCloseButton) : StackedPopup
 
     public string mCloseSource = "";
 
-    protected override void OnWake() => mCloseButton.Clicked += OnCloseClicked;
+    protected override PopupMotion Motion => new(0.5f, 0, Ease.OutQuad) { HideSeconds = 0.3f };
+
+    protected override void OnWake()
+    {
+        Logger.Log("SHOW ANIMATION_1");
+        mCloseButton.Clicked += OnCloseClicked;
+    }
+
+    protected override void OnOpened() => Logger.Log("SHOW ANIMATION_2");
 
     protected override void OnClosing()
     {
+        Logger.Log("SHOW ANIMATION_3");
         LevelManager.IsDailyChallenge = false;
         UiReport.Closed(PopupName, mCloseSource);
         Logger.LogWarning("Daily challenge back button tapped from " + mCloseSource);

@@ -19,20 +19,24 @@ public sealed class Day(
 
     private bool IsPlayable => challengeState is ChallengeState.NotCompleted or ChallengeState.InProgress;
 
-    public void UpdateDay(int number, ChallengeState state, DayProgress? progress = null)
+    public void UpdateDay(int number)
     {
-        (dayNum, challengeState) = (number, state);
+        dayNum = number;
         Node.Name = number == 0 ? "Blank" : $"Day {number}";
+        dayCountText.Text = $"{number}";
+    }
+
+    public void UpdateDayState(ChallengeState state, DayProgress? progress = null)
+    {
+        challengeState = state;
         button.Interactable = IsPlayable;
         background.SetActive(state != ChallengeState.None);
         background.Color = IsPlayable ? Theme.PlayableDay : Theme.White;
         dayCountText.SetActive(state is not (ChallengeState.None or ChallengeState.Completed));
-        dayCountText.Text = $"{number}";
         levelProgressImage.SetActive(state == ChallengeState.InProgress);
         progressFill.FillAmount = progress?.levelProgress ?? 0;
         badgeTypeImage.SetActive(state == ChallengeState.Completed);
-        if (Enum.TryParse<Medal>(progress?.medalAchieved, out var medal))
-            badgeTypeImage.Picture = medal.Icon();
+        SetBadgesOnCompletedDay(progress?.medalAchieved);
     }
 
     /// <summary>Only a playable day can be selected.</summary>
@@ -43,5 +47,11 @@ public sealed class Day(
             !IsPlayable ? Theme.FutureDayText
             : isSelected ? Theme.White
             : Theme.PlayableDayText;
+    }
+
+    private void SetBadgesOnCompletedDay(string? medalAchieved)
+    {
+        if (Enum.TryParse<Medal>(medalAchieved, out var medal))
+            badgeTypeImage.Picture = medal.Icon();
     }
 }

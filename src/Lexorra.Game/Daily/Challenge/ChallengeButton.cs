@@ -3,14 +3,14 @@ namespace Corvantis.Lexorra.Daily;
 /// <summary>A button that leads to the daily challenge: hidden, locked with the level that opens it, or open.</summary>
 internal sealed class ChallengeButton
 {
-    private readonly ButtonWidget _button;
+    private readonly ButtonWidget dailyChallengeButton;
     private readonly Image _icon;
-    private readonly IElement _unlockedImage;
-    private readonly Pill _lockedImage = Kit.Pill("", height: 34, icon: Art.LockGlyph).Hidden();
+    private readonly IElement unlockedImage;
+    private readonly Pill lockedImage = Kit.Pill("", height: 34, icon: Art.LockGlyph).Hidden();
 
     public ChallengeButton(ButtonWidget button, Image icon, IElement dot)
     {
-        (_button, _icon, _unlockedImage) = (button.Hidden(), icon.Add(_lockedImage), dot);
+        (dailyChallengeButton, _icon, unlockedImage) = (button.Hidden(), icon.Add(lockedImage), dot);
         button.Clicked += () =>
         {
             button.KillTweens(complete: true);
@@ -21,11 +21,11 @@ internal sealed class ChallengeButton
 
     public void Show(bool isShown, string? lockedText)
     {
-        _button.SetActive(isShown);
+        dailyChallengeButton.SetActive(isShown);
         _icon.Greyscale = lockedText is not null;
-        _lockedImage.SetActive(lockedText is not null);
-        _lockedImage.Text = lockedText ?? "";
+        lockedImage.SetActive(lockedText is not null);
+        lockedImage.Text = lockedText ?? "";
     }
 
-    public void MarkNew(bool isNew) => _unlockedImage.SetActive(isNew);
+    public void MarkNew(bool isNew) => unlockedImage.SetActive(isNew);
 }

@@ -6,12 +6,16 @@ internal static class DailyChallengeFeature
     public static void Install(SceneParts scene)
     {
         var result = new ChallengeResultLayout();
-        var manager = new DailyChallengeManager { dcTimerText = result.Timer, dailyChallengeButtons = Entries(scene) };
+        var manager = new DailyChallengeManager
+        {
+            dcTimerText = result._timertext,
+            dailyChallengeButtons = Entries(scene),
+        };
         scene.Managers.Add(manager);
 
         var page = scene.Get<LevelPageSlots>();
         page.LevelComplete.Add(
-            new DailyChallengeComplete(result, scene.Get<LevelExpCollection>()).Stretched().Add(result.Panel)
+            new DailyChallengeComplete(result, scene.Get<LevelExpCollection>()).Stretched().Add(result._panel)
         );
 
         var header = scene.Get<HeaderController>();

@@ -5,8 +5,10 @@ public sealed partial class DailyChallengeManager
 {
     private const int UnknownCohort = -1000;
 
+    private static int? _cohortCache;
+
     /// <summary>Whole days since the install, as of this start; negative when that is not known.</summary>
-    public static int CohortDay { get; private set; } = UnknownCohort;
+    public static int CohortDay => _cohortCache ?? UnknownCohort;
 
     /// <summary>Lets the retention milestones be checked again, after a level or a rewarded ad.</summary>
     public static void ReportCohortDay()
@@ -77,7 +79,7 @@ public sealed partial class DailyChallengeManager
     {
         const string key = PlayerPrefKeys.INSTALLATION_DATE_KEY;
         if (Device.Prefs.GetDate(key) is { } installed)
-            GameEvents.InvokeOnDayRetentionEvent(CohortDay = (ServerNow - installed).Days);
+            GameEvents.InvokeOnDayRetentionEvent(_cohortCache = (ServerNow - installed).Days);
         else
             Log.Warning(
                 $"[DAU] Failed to parse InstallationDateKey: {Device.Prefs.GetString(key)}. Setting cohort to -1000."

@@ -30,7 +30,7 @@ public sealed partial class DailyChallengeManager
     {
         var month = CalendarMonth.Of(date);
         var completed = GetTheMonthWiseData(month).Count;
-        return month.MilestoneDays.Contains(completed) && (month != CalendarMonth.Of(Today) || completed == Today.Day);
+        return month.milestoneDays.Contains(completed) && (month != CalendarMonth.Of(Today) || completed == Today.Day);
     }
 
     public bool IsAllTheDailyChallengeComplete()

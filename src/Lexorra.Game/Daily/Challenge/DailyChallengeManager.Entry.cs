@@ -143,11 +143,28 @@ public sealed partial class DailyChallengeManager
 
     private void CheckAdsCanBeShown(DateTime date)
     {
-        var hasPrice = date != Today && GetSelectedDayData(date) is not { isInProgress: true };
-        canShowAds = hasPrice && ProgressManager.Instance.Coins <= MostCoinsForAnAdOffer && AdManager.IsRewardedAdReady;
+        Logger.Log(
+            "<color=red> The Last UnCompleted Day In Ads: </color>" + DayProgress.TextOf(GetTheLastUnCompletedDay(date))
+        );
+        var progress = GetSelectedDayData(date);
+        if (date == Today || progress is { isInProgress: true })
+        {
+            canShowAds = false;
+            CalendarManager.Instance.ShowCost(isAd: false, coins: null);
+            return;
+        }
+        if (progress is null)
+            Logger.Log("<color=red> Day Progress is nulll..</color>");
+        SetADsUIOnPlayBtn();
+    }
+
+    // A past day costs no coins while today's challenge is untouched.
+    private void SetADsUIOnPlayBtn()
+    {
+        canShowAds = ProgressManager.Instance.Coins <= MostCoinsForAnAdOffer && AdManager.IsRewardedAdReady;
         CalendarManager.Instance.ShowCost(
             canShowAds,
-            hasPrice && CheckTheTodayChallengeIsCompleted() ? dailyChallengeLevelDatas.CoinsAmountToDeduct : null
+            CheckTheTodayChallengeIsCompleted() ? dailyChallengeLevelDatas.CoinsAmountToDeduct : null
         );
     }
 

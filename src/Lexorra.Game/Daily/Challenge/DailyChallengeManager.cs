@@ -37,7 +37,8 @@ public sealed partial class DailyChallengeManager : ComponentSingleton<DailyChal
 
     public void SetupDailyChallengeData()
     {
-        if (dailyChallengeLevelDatas.IsEnabled && !LevelManager.IsDailyChallenge)
+        // Without a puzzle for today none can be in play, even while the calendar is open.
+        if (dailyChallengeLevelDatas.IsEnabled && !(LevelManager.IsDailyChallenge && canEnableDC))
             SetupToday();
         UpdateButtonVisibility();
     }
@@ -152,9 +153,13 @@ public sealed partial class DailyChallengeManager : ComponentSingleton<DailyChal
     private void MakeCurrent(LevelDataVO level, int index)
     {
         currentChallengeData = level;
-        currentChallengeWords = WordList.Parse(level.Rightanswer);
-        currentBonusWords = WordList.Parse(level.Bonusword);
+        currentChallengeWords = GetDCGridWords();
+        currentBonusWords = GetDCBonusWords();
         dcMaxLetterWords = Utils.ShuffleString(level.Maxletterword) ?? "";
         Player.UpdateDCLevelIndex(index);
     }
+
+    private List<string> GetDCGridWords() => WordList.Parse(currentChallengeData?.Rightanswer);
+
+    private List<string> GetDCBonusWords() => WordList.Parse(currentChallengeData?.Bonusword);
 }

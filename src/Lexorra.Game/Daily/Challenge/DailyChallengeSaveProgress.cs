@@ -42,11 +42,12 @@ public sealed class DailyChallengeSaveProgress
             .Reverse()
             .Select(day => new DateTime(date.Year, date.Month, day))
             .ToList();
-        return latestFirst
-            .Where(day => Day(day) is not { IsTouched: true })
-            .Concat(latestFirst.Where(day => Day(day) is { isInProgress: true }))
-            .FirstOrDefault(date.Date);
+        var untouched = latestFirst.Where(day => Day(day) is not { IsTouched: true });
+        return untouched.Concat(CheckForInProgressDays(latestFirst)).FirstOrDefault(date.Date);
     }
+
+    private IEnumerable<DateTime> CheckForInProgressDays(IEnumerable<DateTime> days) =>
+        days.Where(day => Day(day) is { isInProgress: true });
 
     private static T Entry<T>(List<KeyValuePairData<T>> pairs, int key)
         where T : class, new()

@@ -9,48 +9,48 @@ internal sealed class ChallengeResultLayout
     public ChallengeResultLayout()
     {
         var gain = new Node("Gain").At(220, LeaderboardY);
-        Wings = WingLayout.Flight(gain, sideBarY: 440).Add(gain);
-        Wings.miniLB = MiniLeaderboard;
+        featureAnimation = WingLayout.Flight(gain, sideBarY: 440).Add(gain);
+        featureAnimation.miniLB = miniLeaderboardHandler;
         var coins = Kit.InlineReward(Art.Coin, "", 84);
-        CoinAmount = coins.Amount.Light();
-        CoinAmount.FontSize = Theme.TitleText;
-        TimerArea = Kit.Row(Kit.Glyph(Art.ClockGlyph, 40), Kit.Strong("Next puzzle").Light(), Timer)
+        _coinAmountText = coins.Amount.Light();
+        _coinAmountText.FontSize = Theme.TitleText;
+        _timerArea = Kit.Row(Kit.Glyph(Art.ClockGlyph, 40), Kit.Strong("Next puzzle").Light(), _timertext)
             .Spaced(Theme.SmallGap);
-        Panel = new Node("ChallengeResult")
+        _panel = new Node("ChallengeResult")
             .Stretched()
             .Add(
                 Kit.Backdrop(),
-                Kit.Showcase(Badge, 460).At(0, 290),
-                Header.At(0, 560),
-                MedalText.At(0, 60),
-                Guide.At(0, -10),
+                Kit.ConfettiRain(),
+                Kit.Showcase(_badge, 460).At(0, 290),
+                _header.At(0, 560),
+                _medalAchievedText.At(0, 60),
+                _medalAchievementTextGuide.At(0, -10),
                 coins.At(0, -110),
-                MiniLeaderboard.At(0, LeaderboardY),
-                Buttons.Add(AdButton.At(0, -290), Continue.At(0, -430), TimerArea.At(0, -550)),
-                Wings,
-                Kit.ConfettiRain()
+                miniLeaderboardHandler.At(0, LeaderboardY),
+                Buttons.Add(_adBtn.At(0, -290), _continue.At(0, -430), _timerArea.At(0, -550)),
+                featureAnimation
             );
     }
 
-    public Node Panel { get; }
-    public Ribbon Header { get; } = Kit.Ribbon("Challenge Complete!");
-    public Image Badge { get; } = Kit.Picture(null, 320);
-    public Label MedalText { get; } = Kit.Title("");
-    public Label Guide { get; } = Kit.Text("").Light().Sized(Theme.ContentWidth, 60);
-    public Label CoinAmount { get; }
-    public TextButton AdButton { get; } = Kit.GoldButton("Double").WithIcon(Art.VideoGlyph);
-    public TextButton Continue { get; } = Kit.PrimaryButton("Continue");
+    public Node _panel { get; }
+    public Ribbon _header { get; } = Kit.Ribbon("Challenge Complete!");
+    public Image _badge { get; } = Kit.Picture(null, 320);
+    public Label _medalAchievedText { get; } = Kit.Title("");
+    public Label _medalAchievementTextGuide { get; } = Kit.Text("").Light().Sized(Theme.ContentWidth, 60);
+    public Label _coinAmountText { get; }
+    public TextButton _adBtn { get; } = Kit.GoldButton("Double").WithIcon(Art.VideoGlyph);
+    public TextButton _continue { get; } = Kit.PrimaryButton("Continue");
     public Node Buttons { get; } = new("Buttons");
-    public MiniLeaderboardHandler MiniLeaderboard { get; } = MiniLeaderboardLayout.Build();
-    public WingAnimationLevelCompletion Wings { get; }
-    public RowLayout TimerArea { get; }
-    public Label Timer { get; } = Kit.Strong("", color: Theme.Gold);
+    public MiniLeaderboardHandler miniLeaderboardHandler { get; } = MiniLeaderboardLayout.Build();
+    public WingAnimationLevelCompletion featureAnimation { get; }
+    public RowLayout _timerArea { get; }
+    public Label _timertext { get; } = Kit.Strong("", color: Theme.Gold);
 
-    public IElement[] GrowingParts => [Header, AdButton, Continue];
+    public IElement[] GrowingParts => [_header, _adBtn, _continue];
 
     public void MakeRoomForLeaderboard(bool isShown)
     {
         Buttons.At(0, isShown ? -LeaderboardRoom : 0);
-        Wings.SetActive(isShown);
+        featureAnimation.SetActive(isShown);
     }
 }

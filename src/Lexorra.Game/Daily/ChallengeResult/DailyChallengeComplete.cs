@@ -8,22 +8,23 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelEx
 
     private int _coinAmount;
     private int myLastRank;
+    private bool _isAwaitingResult;
 
-    /// <summary>Raised when the result is shown.</summary>
+    /// <summary>Raised when the result is shown, or when the player leaves before it is.</summary>
     public static event Action? OnDailyChallengeCompleted;
 
     private static DailyChallengeManager Challenge => DailyChallengeManager.Instance;
 
     protected override void OnWake()
     {
-        view.AdButton.Clicked += DoubleReward;
-        view.Continue.Clicked += GoHome;
+        view._adBtn.Clicked += DoubleReward;
+        view._continue.Clicked += GoHome;
     }
 
     protected override void OnEnable()
     {
-        view.Panel.SetActive(false);
-        view.TimerArea.SetActive(false);
+        view._panel.SetActive(false);
+        view._timerArea.SetActive(false);
         foreach (var part in view.GrowingParts)
             part.Scaled(0);
         EnableButtons(true);
@@ -37,6 +38,8 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelEx
         foreach (var part in view.GrowingParts)
             part.KillTweens();
         ChallengePrize.PayUnclaimed();
+        if (_isAwaitingResult)
+            AnnounceCompletion();
     }
 
     private void OnChallengeComplete()
@@ -47,7 +50,7 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelEx
         myLastRank = LeaderboardService.Instance.myRank;
         LeaderboardService.Instance.ReportSolvedPuzzle();
 
-        var (medal, moves) = (HeaderController.CurrentBadgeAnim, DailyChallengeManager.MoveCount);
+        var (achievedMedal, moves) = (HeaderController.CurrentBadgeAnim, DailyChallengeManager.MoveCount);
         _coinAmount = Challenge.dailyChallengeLevelDatas.CoinsFor(moves, Challenge.currentChallengeWords.Count);
         new ChallengePrize(_coinAmount, StaticData.LevelGainedExperience).Store();
         Challenge.NewSavingSystemDCDates(
@@ -56,7 +59,7 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelEx
             {
                 isDailyChallengeCompleted = true,
                 isBubbleShown = true,
-                medalAchieved = $"{medal}",
+                medalAchieved = $"{achievedMedal}",
                 movesUsed = moves,
             }
         );
@@ -66,19 +69,24 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelEx
         RateUsService.Instance.isDailyChallengeCompleted = true;
         QuestTracker.Report(QuestTaskEnum.DailyChallengeStreak);
         QuestTracker.Report(QuestTaskEnum.CompleteDailyChallenge);
-        UpdateFinalBadge(medal);
+        UpdateFinalBadge(achievedMedal);
+        _isAwaitingResult = true;
         Later(_loadDelay, ShowResult);
         SendLevelCleared_EventData();
     }
 
     private void UpdateFinalBadge(Medal medal)
     {
-        view.Badge.Picture = medal.Icon();
-        view.MedalText.Text = $"{medal} Medal";
-        view.Guide.Text =
-            medal == Medal.Crystal
-                ? "Congratulations! You are becoming a Pro!"
-                : $"Finish in {Challenge.dailyChallengeLevelDatas.TierOf(medal - 1).moves} moves to earn {medal - 1} medal";
+        var record = Challenge.dailyChallengeLevelDatas;
+        view._badge.Picture = medal.Icon();
+        view._medalAchievedText.Text = $"{medal} Medal";
+        view._medalAchievementTextGuide.Text = medal switch
+        {
+            Medal.Bronze => $"Finish in {record.TierOf(Medal.Silver).moves} moves to earn Silver medal",
+            Medal.Silver => $"Finish in {record.TierOf(Medal.Gold).moves} moves to earn Gold medal",
+            Medal.Gold => $"Finish in {record.TierOf(Medal.Crystal).moves} moves to earn Crystal medal",
+            _ => "Congratulations! You are becoming a Pro!",
+        };
     }
 
     private void ShowResult()
@@ -86,40 +94,46 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelEx
         AdManager.Instance.ShowInterstitialAd(InterstitialLocationType.DailyChallengeComplete);
         LevelCompletePopup.isLevelCompleteAnimationPlaying = false;
         DailyChallengeManager.SetMoveCount(0);
-        view.CoinAmount.Text = $"{_coinAmount}";
-        view.Panel.SetActive(true);
+        view._coinAmountText.Text = $"{_coinAmount}";
+        view._panel.SetActive(true);
         levelExpCollection.MoveOutExpBar();
         Animate();
-        OnDailyChallengeCompleted.Raise();
+        AnnounceCompletion();
         DictionaryEnabler.Instance.ForceClose();
+    }
+
+    private void AnnounceCompletion()
+    {
+        _isAwaitingResult = false;
+        OnDailyChallengeCompleted.Raise();
     }
 
     private void Animate()
     {
-        view.Header.ScaleTo(1, 1);
+        view._header.ScaleTo(1, 1);
         GameEvents.InvokeOnGetTheLastRankOfMyPlayer($"{myLastRank}");
-        var canShowLeaderBoard = view.MiniLeaderboard.HasCards;
+        var canShowLeaderBoard = view.miniLeaderboardHandler.HasCards;
         view.MakeRoomForLeaderboard(canShowLeaderBoard);
         if (canShowLeaderBoard)
             ShowMiniLeaderBoard();
-        view.AdButton.ScaleTo(1, canShowLeaderBoard ? 8 : 2);
-        view.Continue.ScaleTo(1, canShowLeaderBoard ? 15 : 2.5f).OnComplete(() => view.TimerArea.SetActive(true));
+        view._adBtn.ScaleTo(1, canShowLeaderBoard ? 8 : 2);
+        view._continue.ScaleTo(1, canShowLeaderBoard ? 15 : 2.5f).OnComplete(() => view._timerArea.SetActive(true));
     }
 
     private void ShowMiniLeaderBoard()
     {
-        view.MiniLeaderboard.Scale.Animate(true);
+        view.miniLeaderboardHandler.Scale.Animate(true);
         Later(
             1.2f,
             () =>
             {
                 Logger.Log("Playing wing animation");
-                view.Wings.Animate();
+                view.featureAnimation.Animate();
             }
         );
 
         // The strip lingers after it is told to leave.
-        Later(1.5f, () => view.MiniLeaderboard.Scale.Animate(false));
+        Later(1.5f, () => view.miniLeaderboardHandler.Scale.Animate(false));
         Later(4.3f, () => view.Buttons.MoveAnchoredYTo(0, 0.4f).For(this));
     }
 
@@ -165,7 +179,7 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelEx
         if (ChallengePrize.Take() * times is not { } coins)
             return null;
         EnableButtons(false);
-        view.CoinAmount.Text = $"{coins}";
+        view._coinAmountText.Text = $"{coins}";
         RewardManager.Instance.GiveReward(new RewardVO(coins, RewardType.Coin), coinSource);
         Later(returnDelay, () => ReturnToCalendar(button));
         return coins;
@@ -192,7 +206,7 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelEx
             $"{(int)(Time.Now - StaticData.levelStartTime).TotalSeconds}"
         );
 
-    private void EnableButtons(bool isEnabled) => view.AdButton.Interactable = view.Continue.Interactable = isEnabled;
+    private void EnableButtons(bool isEnabled) => view._adBtn.Interactable = view._continue.Interactable = isEnabled;
 
     private void Later(float seconds, Action step) => Tween.After(seconds, step).For(this);
 }

@@ -3,7 +3,7 @@ namespace Corvantis.Lexorra.Daily;
 /// <summary>A present in front of turning rays, with what it holds and its claim button below.</summary>
 internal static class GiftBoxLayout
 {
-    private const float FlairRotationSpeed = 15;
+    private const float _flairRotationSpeed = 15;
 
     /// <summary>To be added, active, to the screen that it is to cover. It shows nothing until it is asked to.</summary>
     public static DailyRewardGiftBox Build(bool isPurchaseLadderShown)
@@ -13,7 +13,7 @@ internal static class GiftBoxLayout
             DailyRewardGiftBox.OpensClip,
             AudioName.ClaimReward
         );
-        var flair = Kit.Glyph(Art.Sunburst, 900, Theme.Gold).With(new RotateObject(FlairRotationSpeed));
+        var flair = Kit.Glyph(Art.Sunburst, 900, Theme.Gold).With(new RotateObject(_flairRotationSpeed));
         var slots = new RewardSlots(Kit.Row().Spaced(Theme.LargeGap), Slot);
         var claim = Kit.PrimaryButton("Claim");
         if (!isPurchaseLadderShown)

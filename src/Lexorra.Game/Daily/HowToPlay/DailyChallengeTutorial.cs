@@ -17,6 +17,8 @@ public sealed class DailyChallengeTutorial(
 
     private bool _isHandPopupOpen;
 
+    protected override PopupMotion Motion => PopupMotion.Standard with { Seconds = 0.3f };
+
     public void OpenIfNeverSeen()
     {
         if (!GameManager.Instance.PlayerData.IsDCTutorialViewed && !Device.Prefs.HasKey(FirstStepKey))
@@ -48,9 +50,8 @@ public sealed class DailyChallengeTutorial(
             return;
         }
 
-        badgeMovesText.Text = $"{DailyChallengeManager.MoveCount}";
-        foreach (var item in tutorialItems)
-            item.SetupItemData(DailyChallengeManager.Instance.dailyChallengeLevelDatas);
+        UpdateTutorialBadge();
+        SetupTutorialItems();
         AudioManager.Instance.PlaySound(AudioName.Popups);
         UiReport.Opened(PopupName, openPopupSource);
         GameManager.Instance.PlayerData.DailyChallengeTutorialViewed();
@@ -61,6 +62,14 @@ public sealed class DailyChallengeTutorial(
         if (!_isHandPopupOpen)
             UiReport.Closed(PopupName, "Close Button Tapped");
         ShowHand(false);
+    }
+
+    private void UpdateTutorialBadge() => badgeMovesText.Text = $"{DailyChallengeManager.MoveCount}";
+
+    private void SetupTutorialItems()
+    {
+        foreach (var item in tutorialItems)
+            item.SetupItemData(DailyChallengeManager.Instance.dailyChallengeLevelDatas);
     }
 
     // The badge is lifted above the backdrop, where it can be seen and tapped.

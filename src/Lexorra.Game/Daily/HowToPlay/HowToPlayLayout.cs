@@ -42,17 +42,17 @@ internal static class HowToPlayLayout
 
         var moves = Kit.Strong("0", Theme.TitleText, Theme.Title);
         var rows = Enum.GetValues<Medal>().Select(Row).ToList();
-        var proceed = Kit.PrimaryButton("Continue");
+        var continueButton = Kit.PrimaryButton("Continue");
         var table = Kit.Popup(
             "How To Play",
             Kit.Paragraph("Fill the board in as few moves as you can. Bonus words are free!"),
             Kit.Row(Kit.Strong("Your moves:"), moves),
             Kit.Column([Headings(), .. rows]).Spaced(Theme.SmallGap),
-            proceed
+            continueButton
         );
 
         var view = new DailyChallengeTutorial(table.Node, firstStep.Node, pointer, badge, moves, rows);
-        foreach (var button in (ButtonWidget[])[gotIt, proceed, table.Close])
+        foreach (var button in (ButtonWidget[])[gotIt, continueButton, table.Close])
             button.Clicked += () => view.CloseBy(button.Node);
         return view.Named("HowToPlayPopup").Stretched().Add(table, firstStep).Hidden();
     }

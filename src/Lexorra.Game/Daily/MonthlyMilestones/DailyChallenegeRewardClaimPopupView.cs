@@ -4,14 +4,14 @@ namespace Corvantis.Lexorra.Daily;
 internal sealed class DailyChallenegeRewardClaimPopupView(MilestoneRewardLayout view, IElement walletPosTransform)
     : StackedPopup("Daily Challenge Reward Popup")
 {
-    private const float OpeningSeconds = 0.6f;
-
     private MonthlyMilestone? _milestone;
     private List<RewardVO> _rewards = [];
     private bool _isClaimed;
     private Tween? _step;
 
-    private string claimedDayString => _milestone?.Name ?? "";
+    private string claimedDayString => _milestone?.GetMilestoneName() ?? "";
+
+    protected override PopupMotion Motion => new(0.5f, 0, Ease.OutQuad) { HideSeconds = 0.1f };
 
     public void Offer(MonthlyMilestone milestone)
     {
@@ -22,8 +22,8 @@ internal sealed class DailyChallenegeRewardClaimPopupView(MilestoneRewardLayout 
 
     protected override void OnWake()
     {
-        view.Claim.Clicked += OnClickClaimButton;
-        view.Panel.Clicked += OnClickClaimButton;
+        view.claimBTN.Clicked += OnClickClaimButton;
+        view.panelBTN.Clicked += OnClickClaimButton;
     }
 
     protected override void OnOpened()
@@ -31,9 +31,8 @@ internal sealed class DailyChallenegeRewardClaimPopupView(MilestoneRewardLayout 
         Logger.LogWarning($"Daily challenge {claimedDayString} Reward Claimed OPENED");
         _isClaimed = false;
         EnableButtons(false);
-        view.Header.Text = $"{claimedDayString} Reward";
         SetupRewardItemData(_milestone!.Index);
-        _step = view.Open(_milestone.Index, OpeningSeconds).OnComplete(() => EnableButtons(true));
+        _step = view.Open(_milestone.Index).OnComplete(SetupRewardCards);
     }
 
     protected override void OnClosing()
@@ -44,14 +43,21 @@ internal sealed class DailyChallenegeRewardClaimPopupView(MilestoneRewardLayout 
         DailyChallengeManager.Instance.ReloadCalendar();
     }
 
+    private void SetupRewardCards() =>
+        _step = view.PlayQuestBoxCardSetupAnimation().OnComplete(() => EnableButtons(true));
+
+    private void SetHeaderText() => view.rewardHeadertext.Text = $"{claimedDayString} Reward";
+
     // Each slot has its kind, and a reward of another kind in its place is neither shown nor paid.
     private void SetupRewardItemData(int index)
     {
+        Logger.Log($"Index: {index}");
+        SetHeaderText();
         var offered = DailyChallengeManager
             .Instance.dailyChallengeLevelDatas.MonthRewardData?.ElementAtOrDefault(index)
             ?.rewards;
         _rewards = [];
-        foreach (var (position, (type, slot)) in view.Slots.Index())
+        foreach (var (position, (type, slot)) in view.rewardItems.Index())
         {
             var reward = offered?.ElementAtOrDefault(position);
             slot.SetActive(reward?.Type == type);
@@ -71,18 +77,16 @@ internal sealed class DailyChallenegeRewardClaimPopupView(MilestoneRewardLayout 
             $"DC reward Popup {claimedDayString} claim button clicked"
         );
         Pay();
+        view.claimBTN.PunchScale(new Vector2(0.1f), 0.1f);
         AudioManager.Instance.PlaySound(AudioName.ClaimReward);
-        foreach (var (type, slot) in view.Slots.Where(entry => entry.Slot.Node.IsActive))
-            UiManager.Instance.AnimateWallet(
-                type.Icon(),
-                type.IsCoins() ? 4 : 1,
-                0,
-                slot.Icon,
-                walletPosTransform,
-                walletPosTransform,
-                scale: Vector2.One
-            );
+        FlyToWallet();
         _step = Tween.After(1, () => ClosePopup());
+    }
+
+    private void FlyToWallet()
+    {
+        List<Image> icons = [.. view.rewardItems.Where(item => item.Slot.Node.IsActive).Select(item => item.Slot.Icon)];
+        UiManager.Instance.AnimateRewardPopUpWallet(icons, walletPosTransform, walletPosTransform);
     }
 
     private void Pay()
@@ -94,5 +98,5 @@ internal sealed class DailyChallenegeRewardClaimPopupView(MilestoneRewardLayout 
         GameEvents.InvokeOnDailyChallengeRewardClaimed();
     }
 
-    private void EnableButtons(bool isEnabled) => view.Claim.Interactable = view.Panel.Interactable = isEnabled;
+    private void EnableButtons(bool isEnabled) => view.claimBTN.Interactable = view.panelBTN.Interactable = isEnabled;
 }

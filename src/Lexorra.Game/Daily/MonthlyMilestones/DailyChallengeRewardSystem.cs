@@ -4,7 +4,7 @@ namespace Corvantis.Lexorra.Daily;
 internal sealed class DailyChallengeRewardSystem(
     IReadOnlyList<QuestBoxData> questBoxes,
     Slider progressSlider,
-    Pill countMarker
+    Pill completedTasksText
 ) : Component
 {
     private const float AnnounceSeconds = 0.5f;
@@ -18,31 +18,38 @@ internal sealed class DailyChallengeRewardSystem(
     public void InitializeRewardSystem(CalendarMonth month, int completedTasks)
     {
         var rewardData = LoadRecord();
-        var due = rewardData.Due(month, completedTasks);
-        foreach (var (index, box) in questBoxes.Index())
-        {
-            var milestone = new MonthlyMilestone(month, index);
-            box.Show(milestone.Days, rewardData.IsMilestoneClaimed(milestone), isOpening: milestone == due);
-        }
+        var due = rewardData.CheckMilestones(month, completedTasks);
+        UpDateQuestBoxStatus(month, rewardData, due);
         UpdateProgressBar(month, completedTasks);
-        if (due is not null && currentMileStone is null)
-            RewardUser(due);
+        if (due is null || currentMileStone is not null)
+            return;
+        Logger.Log($"Milestone {due.Days} can be claimed.");
+        RewardUser(due);
     }
 
     protected override void OnEnable() => GameEvents.OnDailyChallengeRewardClaimed += SaveTheRewardDataOnClaim;
 
     protected override void OnDisable() => GameEvents.OnDailyChallengeRewardClaimed -= SaveTheRewardDataOnClaim;
 
+    private void UpDateQuestBoxStatus(CalendarMonth selectedMonth, RewardDataSystem rewardData, MonthlyMilestone? due)
+    {
+        foreach (var (index, box) in questBoxes.Index())
+        {
+            var milestone = new MonthlyMilestone(selectedMonth, index);
+            box.Show(milestone.Days, rewardData.IsMilestoneClaimed(milestone), isOpening: milestone == due);
+        }
+    }
+
     // The boxes stand evenly, so the last stretch of the bar takes however many days the month has left.
     private void UpdateProgressBar(CalendarMonth month, int completedTasks)
     {
-        int[] stops = [0, .. month.MilestoneDays];
+        int[] stops = [0, .. month.milestoneDays];
         progressSlider.Max = questBoxes.Count;
         progressSlider.Value = stops
             .Zip(stops.Skip(1), (from, to) => Math.Clamp((float)(completedTasks - from) / (to - from), 0, 1))
             .Sum();
-        countMarker.At(new Vector2(progressSlider.Share, 0.5f)).SetActive(!stops.Contains(completedTasks));
-        countMarker.Text = $"{completedTasks}";
+        completedTasksText.At(new Vector2(progressSlider.Share, 0.5f)).SetActive(!stops.Contains(completedTasks));
+        completedTasksText.Text = $"{completedTasks}";
     }
 
     private void RewardUser(MonthlyMilestone milestone)

@@ -5,6 +5,7 @@ internal sealed class MilestoneRewardLayout
 {
     private const float BoxSize = 220;
     private const float BoxY = -50;
+    private const float LidSeconds = 0.3f;
 
     private static readonly RewardType[] SlotTypes =
     [
@@ -14,8 +15,8 @@ internal sealed class MilestoneRewardLayout
         RewardType.Glider,
     ];
 
-    private readonly Image _openBox = Kit.Picture(null, BoxSize).At(0, BoxY);
-    private readonly Image _boxLid = Kit.Picture(null, BoxSize);
+    private readonly Image openBox = Kit.Picture(null, BoxSize).At(0, BoxY);
+    private readonly Image boxLid = Kit.Picture(null, BoxSize);
     private readonly Particles _confetti = Kit.Confetti();
     private readonly PopupFrame _frame;
 
@@ -23,22 +24,22 @@ internal sealed class MilestoneRewardLayout
     {
         _frame = Kit.Popup(
                 "Reward",
-                Kit.Showcase(new Node("Box").Add(_confetti, _openBox, _boxLid), 400),
-                Kit.Row(Slots.Select(entry => entry.Slot)).Spaced(Theme.LargeGap),
-                Claim
+                Kit.Showcase(new Node("Box").Add(_confetti, openBox, boxLid), 400),
+                Kit.Row(rewardItems.Select(entry => entry.Slot)).Spaced(Theme.LargeGap),
+                claimBTN
             )
             .WithoutClose();
         _frame.Paper.BlocksInput = false;
-        _frame.Backdrop.Add(Panel);
+        _frame.Backdrop.Add(panelBTN);
     }
 
-    public Label Header => _frame.Title;
-    public TextButton Claim { get; } = Kit.PrimaryButton("Claim");
+    public Label rewardHeadertext => _frame.Title;
+    public TextButton claimBTN { get; } = Kit.PrimaryButton("Claim");
 
     /// <summary>A tap anywhere claims too.</summary>
-    public Button Panel { get; } = Kit.BareButton("ClaimAnywhere").Stretched();
-    public IReadOnlyList<(RewardType Type, RewardItem Slot)> Slots { get; } =
-    [.. SlotTypes.Select(type => (type, Kit.Reward(type.Icon(), "")))];
+    public Button panelBTN { get; } = Kit.BareButton("ClaimAnywhere").Stretched();
+    public IReadOnlyList<(RewardType Type, RewardItem Slot)> rewardItems { get; } =
+    [.. SlotTypes.Select(type => (type, Slot(type)))];
 
     public static DailyChallenegeRewardClaimPopupView Build(IElement wallet)
     {
@@ -48,21 +49,47 @@ internal sealed class MilestoneRewardLayout
         return popup;
     }
 
-    /// <summary>The lid comes off, then the rewards and the claim button pop in.</summary>
-    public Tween Open(int index, float seconds)
+    /// <summary>The shut box waits until the popup has grown, then its lid comes off.</summary>
+    public Sequence Open(int index)
     {
-        (_openBox.Picture, _boxLid.Picture) = MilestoneTrackLayout.Boxes[index];
+        (openBox.Picture, boxLid.Picture) = MilestoneTrackLayout.Boxes[index];
         var shutY = BoxY + MilestoneTrackLayout.LidY(BoxSize);
-        _boxLid.At(0, shutY).Rotated(0);
-        _confetti.Hidden();
-        var opening = Tween
+        boxLid.At(0, shutY).Rotated(0);
+        DisableConfetti();
+        claimBTN.Scaled(0);
+        foreach (var (_, slot) in rewardItems)
+        {
+            slot.Icon.KillTweens();
+            slot.Scaled(0).Icon.Scaled(1).At(0, 0).SetActive(true);
+        }
+        return Tween
             .Sequence()
-            .AppendInterval(seconds / 2)
-            .AppendCallback(() => _confetti.SetActive(true))
-            .Append(_boxLid.MoveAnchoredTo(new Vector2(40, shutY + 70), seconds / 2).Ease(Ease.OutBack))
-            .Join(_boxLid.RotateTo(-20, seconds / 2));
-        foreach (var (_, slot) in Slots)
-            opening.Insert(seconds, slot.Scaled(0).ScaleTo(1, 0.5f).Ease(Ease.OutBack));
-        return opening.Append(Claim.Scaled(0).ScaleTo(1, 0.3f).Ease(Ease.OutBack));
+            .AppendInterval(0.5f)
+            .AppendCallback(EnableConfetti)
+            .Append(boxLid.MoveAnchoredTo(new Vector2(40, shutY + 70), LidSeconds).Ease(Ease.OutBack))
+            .Join(boxLid.RotateTo(-20, LidSeconds));
     }
+
+    /// <summary>The rewards pop in together, then the claim button.</summary>
+    public Sequence PlayQuestBoxCardSetupAnimation()
+    {
+        var entry = Tween.Sequence();
+        foreach (var (_, slot) in rewardItems)
+            entry.Insert(0, slot.ScaleTo(1, 0.5f).Ease(Ease.OutBack));
+        return entry.Append(claimBTN.ScaleTo(1, 0.3f).Ease(Ease.OutBack));
+    }
+
+    // The icon flies off at the claim, so it has a holder that keeps its place in the slot.
+    private static RewardItem Slot(RewardType type)
+    {
+        var slot = Kit.Reward(type.Icon(), "");
+        var holder = new Node("IconPlace").Sized(slot.Icon.Node.Size.X);
+        slot.Add(holder.Add(slot.Icon));
+        holder.SiblingIndex = 0;
+        return slot;
+    }
+
+    private void EnableConfetti() => _confetti.SetActive(true);
+
+    private void DisableConfetti() => _confetti.SetActive(false);
 }

@@ -4,7 +4,7 @@ namespace Corvantis.Lexorra.Daily;
 public sealed record MonthlyMilestone(CalendarMonth Month, int Index)
 {
     /// <summary>How many completed days it asks for.</summary>
-    public int Days => Month.MilestoneDays[Index];
+    public int Days => Month.milestoneDays[Index];
 
-    public string Name => $"Day {Days}";
+    public string GetMilestoneName() => $"Day {Days}";
 }

@@ -1,7 +1,7 @@
 namespace Corvantis.Lexorra.Daily;
 
 /// <summary>One milestone's box above the calendar's bar: shut, just opened or claimed.</summary>
-public sealed class QuestBoxData(Image box, Image lid, Node checkPoint, Label milestoneDayText) : Component
+public sealed class QuestBoxData(Image box, Image lid, Node questCheckPoint, Label milestoneDayText) : Component
 {
     private const float LidLift = 24;
 
@@ -11,7 +11,7 @@ public sealed class QuestBoxData(Image box, Image lid, Node checkPoint, Label mi
     {
         milestoneDayText.Text = $"{days}";
         milestoneDayText.Color = isClaimed || isOpening ? Theme.ReachedMilestone : Theme.LockedMilestone;
-        checkPoint.SetActive(isClaimed);
+        questCheckPoint.SetActive(isClaimed);
         box.Alpha = isClaimed ? 0.6f : 1;
         lid.SetActive(!isClaimed);
         lid.At(0, _shutY).KillTweens();

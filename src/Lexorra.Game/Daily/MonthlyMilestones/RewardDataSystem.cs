@@ -17,9 +17,9 @@ public sealed class RewardDataSystem
         claimedMilestones?.GetValueOrDefault(KeyOf(milestone.Month))?.Contains(milestone.Days) ?? false;
 
     /// <summary>The lowest milestone that has been reached and not claimed.</summary>
-    public MonthlyMilestone? Due(CalendarMonth month, int completedDays) =>
+    public MonthlyMilestone? CheckMilestones(CalendarMonth month, int completedDays) =>
         month
-            .MilestoneDays.Select((_, index) => new MonthlyMilestone(month, index))
+            .milestoneDays.Select((_, index) => new MonthlyMilestone(month, index))
             .FirstOrDefault(milestone => milestone.Days <= completedDays && !IsMilestoneClaimed(milestone));
 
     public void MarkMilestoneClaimed(MonthlyMilestone milestone)

@@ -48,9 +48,9 @@ public static class DailyRewardManager
             var isReady = IsTodayUnclaimed;
             var today = ServerTimeService.Instance.GetCurrentTime().Date;
             Logger.Log(
-                LastClaim is { } last
-                    ? $"Daily reward is {(isReady ? "" : "NOT ")}available because current date is {today} and last date was {last.Date}"
-                    : "Daily Reward is available because last collect reward time is null"
+                LastClaim is not { } last ? "Daily Reward is available because last collect reward time is null"
+                : isReady ? $"Daily reward is available because current date is {today} and last date was {last.Date}"
+                : $"Daily reward is NOT available because current date is {today} and last date was {last.Date}"
             );
             return isReady;
         }

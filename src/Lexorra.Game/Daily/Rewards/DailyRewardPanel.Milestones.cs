@@ -36,7 +36,7 @@ public sealed partial class DailyRewardPanel
             bar.SetActive(day is not null);
             if (day is null)
                 continue;
-            bar.SetRange(previous, day.milestone);
+            bar.SetSlidersValues(previous, day.milestone);
             previous = day.milestone;
         }
     }

@@ -10,6 +10,12 @@ public sealed partial class MainMenu
     /// <summary>Puts a new daily-reward panel on the screen.</summary>
     internal Action _dailyReward = null!;
 
+    /// <summary>The home page is shown, with no popup, daily reward or introduction over it.</summary>
+    internal static bool IsUncovered =>
+        UiManager.Instance is { CurrentPage: PageName.HomePage, IsDisplayingPopup: false }
+        && !_isDailyRewardShown
+        && !Tutorial.Instance.IsDisplayingTutorial;
+
     public static bool CanShowDailyReward() =>
         ConnectivityService.Instance.IsOnline
         && GameManager.Instance.GetDailyReward()

@@ -15,7 +15,7 @@ public sealed class RewardSliderRefHolder(
 
     private Tween? _fill;
 
-    public void SetRange(int previousMilestone, int milestone)
+    public void SetSlidersValues(int previousMilestone, int milestone)
     {
         (slider.Min, slider.Max) = (previousMilestone, milestone);
         milestoneText.Text = $"{milestone}";

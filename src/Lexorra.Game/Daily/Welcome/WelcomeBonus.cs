@@ -72,7 +72,7 @@ public sealed class WelcomeBonus(
             yield break;
 
         AdManager.Instance.WaitForCurrentActionToComplete = true;
-        _text.Text = _welcomeBonusData.MessageAt(Level);
+        SetDescriptionText();
         amountText.Text = $"{_welcomeBonusData.RewardAmount}";
 
         // Until it can be seen, the page below stays in the player's hands.
@@ -84,8 +84,11 @@ public sealed class WelcomeBonus(
             .Ease(Ease.InOutSine)
             .Loops(Tween.Endless, LoopMode.Yoyo);
         yield return Wait.RealSeconds(ShowDelay);
+        yield return Wait.Until(() => MainMenu.IsUncovered);
         ShowPage();
     }
+
+    private void SetDescriptionText() => _text.Text = _welcomeBonusData.MessageAt(Level);
 
     private void ShowPage()
     {

@@ -9,11 +9,6 @@ public sealed partial class MainMenu
 
     private Routine? _purchaseLadderCheck;
 
-    private static bool IsClearForPurchaseLadder =>
-        UiManager.Instance is { CurrentPage: PageName.HomePage, IsDisplayingPopup: false }
-        && !_isDailyRewardShown
-        && !Tutorial.Instance.IsDisplayingTutorial;
-
     public static void CheckForPurchaseLadder()
     {
         if (!PurchaseLadderService.Instance.Check_IsEligibileForIconDisplay())
@@ -39,7 +34,7 @@ public sealed partial class MainMenu
         static IEnumerator Steps()
         {
             yield return Wait.RealSeconds(PurchaseLadderDelay);
-            yield return Wait.Until(() => IsClearForPurchaseLadder);
+            yield return Wait.Until(() => IsUncovered);
             CheckForPurchaseLadder();
         }
     }
