@@ -38,11 +38,11 @@ public sealed record AppSettings
     public int? NotificationTap { get; init; }
 
     public bool AdsNoFill { get; init; }
-    public string BannerAdUnit { get; init; } = "00000000000000a1";
-    public string MrecAdUnit { get; init; } = "00000000000000a2";
-    public string InterstitialAdUnit { get; init; } = "00000000000000a3";
-    public string RewardedAdUnit { get; init; } = "00000000000000a4";
-    public string AppOpenAdUnit { get; init; } = "00000000000000a5";
+    public string bannerAdUnitId { get; init; } = "00000000000000a1";
+    public string mrecAdUnitId { get; init; } = "00000000000000a2";
+    public string InterstitialAdUnitID { get; init; } = "00000000000000a3";
+    public string RewardedAdUnitID { get; init; } = "00000000000000a4";
+    public string AppOpenAdID { get; init; } = "00000000000000a5";
 
     public bool UsesLocalBackend =>
         new[] { GameApiUrl, ContentApiUrl, CountryLookupUrl }.Any(url =>

@@ -90,11 +90,11 @@ internal sealed record Setting(string Name, string? Argument, string Help, Func<
             (s, v) => s with { NotificationTap = Number(v) }
         ),
         new("ads-no-fill", null, "Let every ad fail to load", (s, v) => s with { AdsNoFill = Flag(v) }),
-        new("banner-ad-unit", "id", "Ad unit of the banner", (s, v) => s with { BannerAdUnit = v }),
-        new("mrec-ad-unit", "id", "Ad unit of the medium rectangle", (s, v) => s with { MrecAdUnit = v }),
-        new("interstitial-ad-unit", "id", "Ad unit of interstitials", (s, v) => s with { InterstitialAdUnit = v }),
-        new("rewarded-ad-unit", "id", "Ad unit of rewarded ads", (s, v) => s with { RewardedAdUnit = v }),
-        new("app-open-ad-unit", "id", "Ad unit of the app-open ad", (s, v) => s with { AppOpenAdUnit = v }),
+        new("banner-ad-unit", "id", "Ad unit of the banner", (s, v) => s with { bannerAdUnitId = v }),
+        new("mrec-ad-unit", "id", "Ad unit of the medium rectangle", (s, v) => s with { mrecAdUnitId = v }),
+        new("interstitial-ad-unit", "id", "Ad unit of interstitials", (s, v) => s with { InterstitialAdUnitID = v }),
+        new("rewarded-ad-unit", "id", "Ad unit of rewarded ads", (s, v) => s with { RewardedAdUnitID = v }),
+        new("app-open-ad-unit", "id", "Ad unit of the app-open ad", (s, v) => s with { AppOpenAdID = v }),
     ];
 
     public bool IsFlag => Argument is null;

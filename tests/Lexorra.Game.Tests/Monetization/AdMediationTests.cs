@@ -27,10 +27,19 @@ public class AdMediationTests
     }
 
     [Fact]
+    public void The_day_of_the_install_has_no_banner()
+    {
+        using var game = TestGame.Start(level: 60);
+        Assert.False(game.TryWaitUntil(() => game.Shows("BannerAd"), 6));
+        game.Restart(TimeSpan.FromDays(1));
+        game.WaitUntil(() => game.Shows("BannerAd"));
+    }
+
+    [Fact]
     public void Failed_loads_are_retried_ever_later_until_one_succeeds()
     {
         using var game = TestGame.Launch(
-            new TestSetup { Level = 20, Settings = settings => settings with { AdsNoFill = true } }
+            new TestSetup { Level = 100, Settings = settings => settings with { AdsNoFill = true } }
         );
         List<DateTimeOffset> failures = [];
         game.Device.Ads.Rewarded.LoadFailed += _ => failures.Add(game.Now);

@@ -5,7 +5,7 @@ namespace Corvantis.Lexorra.Tests.Monetization;
 /// <summary>What the ad tests set up and look at.</summary>
 internal static class AdProbes
 {
-    /// <summary>A player with loaded ads that stay open, under the shipped rules with a change made to them.</summary>
+    /// <summary>A player with a banner and with loaded ads that stay open, under the shipped rules with a change made to them.</summary>
     public static TestGame Start(int level, Action<JsonNode>? change = null)
     {
         var game = TestGame.Start(
@@ -13,7 +13,17 @@ internal static class AdProbes
             {
                 Level = level,
                 Prefs = { ["installationDate"] = new DateTime(2026, 3, 10).ToString(), ["AdBtnIntroDone"] = 1 },
-                Remote = { ["ads_config"] = TestSetup.Shipped("ads_config", change) },
+                Remote =
+                {
+                    ["ads_config"] = TestSetup.Shipped(
+                        "ads_config",
+                        json =>
+                        {
+                            json["BannerPlacement"]!["IntroLevel"] = 0;
+                            change?.Invoke(json);
+                        }
+                    ),
+                },
             }
         );
         game.KeepsAdsOpen = true;

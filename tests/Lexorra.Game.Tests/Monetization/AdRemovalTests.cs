@@ -11,11 +11,12 @@ public sealed class AdRemovalTests
     [Fact]
     public void Permanent_removal_holds_for_good_and_is_not_sold_again()
     {
-        using var game = TestGame.Start(level: 20);
+        using var game = AdProbes.Start(20);
         game.OpenShop();
         game.TapPrice(Forever);
         game.ConfirmPurchase();
-        game.Wait(1);
+        game.WaitForText("Thank you!");
+        game.WaitUntil(() => !game.Sees("Thank you!"));
         Assert.DoesNotContain([Forever, Monthly], game.ShopHolds);
         game.Escape();
         Assert.False(game.Shows("BannerAd"));
@@ -25,6 +26,24 @@ public sealed class AdRemovalTests
         Assert.True(game.IsAdFree());
         game.OpenShop();
         Assert.DoesNotContain([Forever, Monthly], game.ShopHolds);
+    }
+
+    [Fact]
+    [Trait("Category", "Screens")]
+    public void With_nothing_to_restore_the_subscription_is_offered()
+    {
+        using var game = TestGame.Start(level: 8);
+        game.OpenShop();
+        game.TapPrice(Monthly);
+        game.Wait(1);
+        game.Do(() => PurchaseManager.InvokeNoIAPSubscriptionCallback());
+        game.Picture("shop-restore");
+        game.Click("Subscribe");
+        game.ConfirmPurchase();
+        game.Click("RestorePopup/CloseButton");
+        game.WaitUntil(() => !game.Shows("SubscriptionPopup"));
+        Assert.True(game.IsAdFree());
+        Assert.True(game.Shows("ShopPanel"));
     }
 
     [Fact]

@@ -71,7 +71,9 @@ public class InterstitialTests
             requests.Select(request => (request.Item1, game.GetsInterstitial(request.Item1))).ToArray()
         );
 
-        game.MoveClock(TimeSpan.FromDays(1));
+        game.MoveClock(TimeSpan.FromDays(2));
+        Assert.False(game.GetsInterstitial(InterstitialLocationType.DailyChallengeComplete));
+        game.MoveClock(TimeSpan.FromDays(2));
         Assert.True(game.GetsInterstitial(InterstitialLocationType.DailyChallengeComplete));
     }
 
@@ -156,6 +158,45 @@ public class InterstitialTests
             });
             return game.TryWaitUntil(() => game.Sees("Ad break"), 4);
         }
+    }
+
+    [Fact]
+    public void A_played_challenge_has_its_bubble_its_halfway_break_and_days_after_the_last_its_closing_ad()
+    {
+        using var game = AdProbes.Start(13);
+        game.Do(() => Device.Prefs.SetDate(PlayerPrefKeys.DC_LAST_ADS_SHOWN_TIME, Time.Now.AddDays(-4)));
+        game.Click("DailyButton");
+        game.WaitForChallenge();
+        var emptyBoard = game.Board;
+        game.WaitUntil(() => game.Shows("GiftBubble"));
+        game.Wait(4);
+        game.ClickAt(game.Read(() => Scene.FindByName("GiftBubble")!.CanvasPosition));
+        game.WaitForText("Interstitial ad");
+        Assert.Equal(emptyBoard, game.Board);
+        game.Click("Close ad");
+        game.Wait(3);
+        Assert.NotEqual(emptyBoard, game.Board);
+
+        // The break may well come while the next word is being drawn.
+        foreach (var answer in game.Answers.Except(game.FoundWords).ToList())
+        {
+            game.Swipe(answer);
+            if (game.TryWaitUntil(() => game.Sees("Ad break"), 4))
+                break;
+        }
+        var end = game.BeginSwipe(game.Answers.Except(game.FoundWords).First()[..2]);
+        game.WaitForText("Interstitial ad");
+        game.Release(end);
+        game.Click("Close ad");
+        game.Wait(2);
+        Assert.False(game.Read(() => StaticData.IsInteracting));
+
+        game.KeepsAdsOpen = false;
+        game.FinishChallenge();
+        Assert.Equal(
+            ["HalfDailyChallengeComplete", "HalfDailyChallengeComplete", "DailyChallengeComplete"],
+            game.AdsStarted("Interstitial Ad")
+        );
     }
 
     [Theory]

@@ -147,8 +147,7 @@ public sealed class ShopTests
     [Fact]
     public void The_free_card_pays_for_each_finished_ad_and_leaving_offers_the_ad_ladder()
     {
-        using var game = TestGame.Start(level: 20);
-        game.WaitForAds();
+        using var game = AdProbes.Start(20);
         game.WaitUntil(() => game.Shows("BannerAd"));
         game.OpenShop();
         Assert.False(game.Shows("BannerAd"));

@@ -88,7 +88,6 @@ public sealed partial class DailyChallengeManager : ComponentSingleton<DailyChal
             return;
 
         dailyChallengeLevelDatas = record;
-        AdManager.Instance.DailyChallengeAdMinutes = record.adsTimeDiff;
         GameManager.OnDailyChallengeDataFetched += GetDailyChallengeLevels;
         GameManager.OnLoginComplete += SetupDailyChallengeData;
         GameEvents.CalendarDateSelected += WhenClendarDateSelected;

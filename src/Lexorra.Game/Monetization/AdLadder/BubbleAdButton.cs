@@ -1,6 +1,6 @@
 namespace Corvantis.Lexorra.Ads;
 
-/// <summary>The home page's free-reward button: plays the ladder's next ad at once, then opens the ladder.</summary>
+/// <summary>The free-reward button of the home and level pages: plays the ladder's next ad at once, then opens the ladder.</summary>
 public sealed class BubbleAdButton(Button _btn, string buttonName = "Rewarded Ad Button") : Component
 {
     private const int GraceDays = 4;
@@ -14,7 +14,7 @@ public sealed class BubbleAdButton(Button _btn, string buttonName = "Rewarded Ad
             && !Device.Prefs.HasKey(SaveNameStrings.AdBtnIntroDone)
         );
 
-    public void OnButtonTap()
+    public void onButtonTap()
     {
         if (!IsTooEarly && UiManager.Instance.IsOnlineElseTell("Home Page Ad Bubble Button Tapped"))
         {
@@ -29,15 +29,15 @@ public sealed class BubbleAdButton(Button _btn, string buttonName = "Rewarded Ad
 
     protected override void OnEnable()
     {
-        _btn.Clicked += OnButtonTap;
+        _btn.Clicked += onButtonTap;
         GameEvents.OnRewardedAdCloseBtnClick += OnAdClosed;
-        QuestNavigationController.OnWatchAds += OnButtonTap;
+        QuestNavigationController.OnWatchAds += onButtonTap;
     }
 
     protected override void OnDisable()
     {
-        _btn.Clicked -= OnButtonTap;
+        _btn.Clicked -= onButtonTap;
         GameEvents.OnRewardedAdCloseBtnClick -= OnAdClosed;
-        QuestNavigationController.OnWatchAds -= OnButtonTap;
+        QuestNavigationController.OnWatchAds -= onButtonTap;
     }
 }

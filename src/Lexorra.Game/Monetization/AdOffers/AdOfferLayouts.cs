@@ -7,7 +7,7 @@ internal static class AdOfferLayouts
 
     public static HomePageRewardButton LevelReward()
     {
-        var button = Kit.GoldButton("Free")
+        var button = Kit.SecondaryButton("Free")
             .WithIcon(Art.VideoGlyph)
             .WithPrice("")
             .Named("LevelAdRewardButton")

@@ -6,18 +6,18 @@ public sealed class WatchToEarnPopup(Button _playVideoBtn, Button _closeBtn) : C
     /// <summary>The offer has been made; going on to the next level clears this.</summary>
     public static bool isPopupShown;
 
-    private PopupPanel Panel => field ??= new PopupPanel(Node);
+    private PopupPanel _popupPanel => field ??= new PopupPanel(Node);
 
     public void ShowPopup()
     {
         isPopupShown = true;
-        Panel.Show();
+        _popupPanel.Show();
         LetterLine.Instance?.Enabled = false;
     }
 
     public void OnBackClicked()
     {
-        Panel.Hide();
+        _popupPanel.Hide();
         LetterLine.Instance?.Enabled = true;
     }
 

@@ -1,13 +1,13 @@
 namespace Corvantis.Lexorra.Monetization;
 
 /// <summary>Offers the subscription after those levels that the catalogue's bands pick.</summary>
-public sealed class AdRemovePopup(NoAdsLayout view) : StackedPopup("Ad remove popup")
+public sealed class AdRemovePopup(NoAdsPopup.Parts parts) : NoAdsPopup("Ad remove popup", parts)
 {
     private readonly string _productId = ProductIds.SetUpProductID(ProductIds.Subscription);
 
     private static PurchaseManager Store => PurchaseManager.Instance;
 
-    public void OfferAfter(int completedLevel)
+    public void OpenPopup(int completedLevel)
     {
         if (
             AdManager.IsAdSubscriptionBought
@@ -15,18 +15,23 @@ public sealed class AdRemovePopup(NoAdsLayout view) : StackedPopup("Ad remove po
             || Store.ShopData?.OffersAdRemovalAfter(completedLevel) != true
         )
             return;
-        view.Show(Store.PricePerPeriod(_productId) + " ");
+        ShowOffer(Store.PricePerPeriod(_productId) + " ");
         OpenPopup($"On level complete {completedLevel}");
     }
 
     protected override void OnWake()
     {
-        view.Close.Clicked += OnCloseButtonTapped;
-        view.Overlay.Clicked += OnCloseButtonTapped;
-        view.Buy.Clicked += OnBuyClicked;
+        base.OnWake();
+        _buyButton.Clicked += OnBuyClicked;
     }
 
-    private void OnCloseButtonTapped()
+    protected override void OpenSitePage(string path)
+    {
+        AudioManager.Instance.PlaySound(AudioName.Popups);
+        base.OpenSitePage(path);
+    }
+
+    protected override void OnCloseButtonTapped()
     {
         AudioManager.Instance.PlaySound(AudioName.Popups);
         UiReport.Click("Close Button");

@@ -1,61 +1,40 @@
 namespace Corvantis.Lexorra.Monetization;
 
-/// <summary>The look that the two popups selling the subscription share.</summary>
-public sealed class NoAdsLayout
+/// <summary>The look of the two popups that sell the subscription.</summary>
+internal static class NoAdsLayout
 {
-    private readonly PopupFrame _frame;
-    private readonly Label _bodyText = Kit.Heading("");
-    private readonly Label _descriptionText = Kit.Caption("");
-
-    private NoAdsLayout()
+    public static AdRemovePopup AdRemoval()
     {
-        _frame = Kit.Popup(
-            "No Ad Breaks",
-            Kit.Showcase(ShopCardLayout.NoAdsMark(220)),
-            _bodyText,
-            _descriptionText,
-            Buy,
-            Restore,
-            Kit.Row(SiteLink("Terms of Service", "/terms-of-service/"), SiteLink("Privacy Policy", "/privacy-policy/"))
-        );
-        _frame.Backdrop.Add(Overlay);
-    }
-
-    public Button Overlay { get; } = Kit.BareButton("Overlay").Stretched();
-    public Button Close => _frame.Close;
-    public TextButton Buy { get; } = ShopCardLayout.PriceButton().Sized(480, Theme.ButtonHeight);
-    public LinkButton Restore { get; } = Kit.LinkButton("Restore purchase").Hidden();
-
-    public static AdRemovePopup AdRemoval() => Build(view => new AdRemovePopup(view), "AdRemovePopup");
-
-    public static SubscriptionPopupUI Subscription() =>
-        Build(view => new SubscriptionPopupUI(view), "SubscriptionPopup");
-
-    public void Show(string price)
-    {
-        var catalogue = PurchaseManager.Instance.ShopData;
-        _bodyText.Text = catalogue?.SubscriptionPopupBody ?? "";
-        _descriptionText.Text = catalogue?.SuscriptionPopupDescription ?? "";
-        Buy.Text = price;
-    }
-
-    private static T Build<T>(Func<NoAdsLayout, T> makePopup, string name)
-        where T : Component
-    {
-        var view = new NoAdsLayout();
-        var popup = makePopup(view);
-        view._frame.Named(name).With(popup).Hidden();
+        var (frame, parts) = Frame();
+        var popup = new AdRemovePopup(parts);
+        frame.Named("AdRemovePopup").With(popup).Hidden();
         return popup;
     }
 
-    private static LinkButton SiteLink(string text, string path)
+    public static SubscriptionPopupUI Subscription()
     {
-        var link = Kit.LinkButton(text);
-        link.Clicked += () =>
-        {
-            if (Device.Settings.SiteUrl != "")
-                Device.OpenUrl(Device.Settings.SiteUrl + path);
-        };
-        return link;
+        var restore = Kit.LinkButton("Restore purchase").Hidden();
+        var (frame, parts) = Frame(restore);
+        var subscribe = Kit.PrimaryButton("Subscribe");
+        var notFound = Kit.Popup("Restore", Kit.Paragraph("No subscription was found."), subscribe)
+            .Named("RestorePopup")
+            .Hidden();
+        var popup = new SubscriptionPopupUI(parts, restore, notFound, subscribe, notFound.Close);
+        frame.Named("SubscriptionPopup").With(popup).Hidden().Node.Add(notFound);
+        return popup;
+    }
+
+    private static (PopupFrame, NoAdsPopup.Parts) Frame(params IElement[] extras)
+    {
+        var (body, description) = (Kit.Heading(""), Kit.Caption(""));
+        var (terms, privacy) = (Kit.LinkButton("Terms of Service"), Kit.LinkButton("Privacy Policy"));
+        var buy = ShopCardLayout.PriceButton().Sized(480, Theme.ButtonHeight);
+        var frame = Kit.Popup(
+            "No Ad Breaks",
+            [Kit.Showcase(ShopCardLayout.NoAdsMark(220)), body, description, buy, .. extras, Kit.Row(terms, privacy)]
+        );
+        var overlay = Kit.BareButton("Overlay").Stretched();
+        frame.Backdrop.Add(overlay);
+        return (frame, new(body, description, buy, frame.Close, overlay, terms, privacy));
     }
 }

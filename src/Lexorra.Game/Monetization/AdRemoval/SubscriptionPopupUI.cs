@@ -1,26 +1,46 @@
 namespace Corvantis.Lexorra.Monetization;
 
 /// <summary>Explains the subscription before the shop's card sells it. It stays open after the purchase.</summary>
-public sealed class SubscriptionPopupUI(NoAdsLayout view) : StackedPopup("IAP Offer Popup")
+public sealed class SubscriptionPopupUI(
+    NoAdsPopup.Parts parts,
+    Button _restoreBtn,
+    IElement _RestorePopup,
+    Button _restoreBuyBtn,
+    Button _restoreCloseBtn
+) : NoAdsPopup("IAP Offer Popup", parts)
 {
+    private const string _popupSource = "Shop";
+
     private Action? _onIapBought;
     private Action? _onRestoreSubscription;
 
     public void SetupItem(string priceText, Action iapBought, Action restoreIAP)
     {
         (_onIapBought, _onRestoreSubscription) = (iapBought, restoreIAP);
-        view.Show(priceText);
+        openPopupSource = closePopupSource = _popupSource;
+        ShowOffer(priceText);
     }
+
+    public void OpneRestorePopup() => _RestorePopup.SetActive(true);
 
     protected override void OnWake()
     {
-        view.Close.Clicked += OnBackClicked;
-        view.Overlay.Clicked += OnBackClicked;
-        view.Buy.Clicked += () => _onIapBought?.Invoke();
-        view.Restore.Clicked += () => _onRestoreSubscription?.Invoke();
+        base.OnWake();
+        _buyButton.Clicked += OnBuyClick;
+        _restoreBuyBtn.Clicked += OnBuyClick;
+        _restoreBtn.Clicked += () => _onRestoreSubscription?.Invoke();
+        _restoreCloseBtn.Clicked += OnBackClicked;
     }
 
-    protected override void OnOpened() => closePopupSource = openPopupSource;
+    protected override void OnEnable() => PurchaseManager.noIAPSubscriptionCallback += OpneRestorePopup;
 
-    protected override void OnDisable() => _onIapBought = null;
+    protected override void OnClosing() => _RestorePopup.Hidden();
+
+    protected override void OnDisable()
+    {
+        PurchaseManager.noIAPSubscriptionCallback -= OpneRestorePopup;
+        _onIapBought = null;
+    }
+
+    private void OnBuyClick() => _onIapBought?.Invoke();
 }

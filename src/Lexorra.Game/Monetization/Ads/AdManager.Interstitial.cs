@@ -8,16 +8,14 @@ public sealed partial class AdManager
     /// <summary>While this is set, interstitial requests wait.</summary>
     public bool WaitForCurrentActionToComplete;
 
-    /// <summary>Minutes between two interstitials at the end of a daily challenge; set from its remote record.</summary>
-    public double DailyChallengeAdMinutes;
-
-    private int backClickCount;
+    // Back clicks since the last of their ads.
+    private int iterattor;
     private int appResumeInterstitialCount;
 
     // Requests from any location since the last interstitial was shown.
     private int levelFrequency;
     private DateTime TimeOfLastInterstitialAdShown = DateTime.MinValue;
-    private Action? onInterstitialComplete;
+    private Action? onAdCompleteCallback;
 
     /// <summary>Whether this player gets interstitials there at all, due or not.</summary>
     public static bool AllowsInterstitialAt(InterstitialLocationType location) =>
@@ -41,7 +39,7 @@ public sealed partial class AdManager
 
         TriggerInterstitialAdPrefillRequestEvent("view");
         if (rules.IsOnAt(type) && CountRequest(type, rules) && TryShowInterstitial(type))
-            onInterstitialComplete += adComplete;
+            onAdCompleteCallback += adComplete;
         else
             adComplete?.Invoke();
     }
@@ -49,8 +47,8 @@ public sealed partial class AdManager
     public void OnInterstitialComplete(bool successfullyDisplayed)
     {
         IsDisplayingFullScreenAd = false;
-        var callback = onInterstitialComplete;
-        onInterstitialComplete = null;
+        var callback = onAdCompleteCallback;
+        onAdCompleteCallback = null;
         callback.Raise();
         if (successfullyDisplayed)
             TriggerInterstitialAdPrefillRequestEvent("close");
@@ -71,25 +69,29 @@ public sealed partial class AdManager
                 && ++appResumeInterstitialCount >= rules.AppResumeFrequency,
             InterstitialLocationType.LevelComplete => IsDueAfterLevel(rules),
             InterstitialLocationType.DailyChallengeComplete => IsDueAfterDailyChallenge(),
-            _ => ++backClickCount >= rules.AdFrequencyOnHomePage,
+            _ => ++iterattor >= rules.AdFrequencyOnHomePage,
         };
 
     private bool IsDueAfterLevel(IntersticialPlacement rules)
     {
         var isDue =
             rules.IsDueAtLevel(ProgressManager.Instance.LastLevelId, levelFrequency)
-            || (Time.Now - TimeOfLastInterstitialAdShown).TotalMinutes > MinutesBetweenLevelInterstitials;
+            || HasTimePassedToShowInterstitialAds(MinutesBetweenLevelInterstitials);
         if (isDue)
             TriggerInterstitialAdPrefillRequestEvent("eligible");
         return isDue;
     }
+
+    private bool HasTimePassedToShowInterstitialAds(double minutes) =>
+        (Time.Now - TimeOfLastInterstitialAdShown).TotalMinutes > minutes;
 
     // The first challenge ever only starts the clock.
     private bool IsDueAfterDailyChallenge()
     {
         const string key = PlayerPrefKeys.DC_LAST_ADS_SHOWN_TIME;
         if (Device.Prefs.HasKey(key))
-            return (Time.Now - (Device.Prefs.GetDate(key) ?? Time.Now)).TotalMinutes > DailyChallengeAdMinutes;
+            return (Time.Now - (Device.Prefs.GetDate(key) ?? Time.Now)).TotalMinutes
+                > DailyChallengeManager.Instance.dailyChallengeLevelDatas.adsTimeDiff;
         Device.Prefs.SetDate(key, Time.Now);
         return false;
     }
@@ -116,6 +118,6 @@ public sealed partial class AdManager
         else if (type == InterstitialLocationType.DailyChallengeComplete)
             Device.Prefs.SetDate(PlayerPrefKeys.DC_LAST_ADS_SHOWN_TIME, Time.Now);
         else if (type != InterstitialLocationType.LevelComplete)
-            backClickCount = 0;
+            iterattor = 0;
     }
 }

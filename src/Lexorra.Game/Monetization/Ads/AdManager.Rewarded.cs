@@ -43,8 +43,8 @@ public sealed partial class AdManager
         playingRequest = null;
         TriggerRewardedAdPrefillRequestEvent("view", $"reward_{LadderStepNumber}");
         GameEvents.InvokeOnTriggerAdEngagementDialogEvent($"reward_{LadderStepNumber + 1}");
-        if (request.Callback is not null)
-            request.Callback();
+        if (request.onAdCompleteCallback is not null)
+            request.onAdCompleteCallback();
         else
             PayLadderStep(request);
         QuestTracker.Report(QuestTaskEnum.WatchRewardedVideo);
@@ -96,7 +96,7 @@ public sealed partial class AdManager
 
     private void PayLadderStep(RewardedRequest request)
     {
-        request.BeforeLadderPays?.Invoke();
+        request.onAdCompleteCallbackRewardedAdBtnClick?.Invoke();
         var step = AdPopupController.SavedStep;
         var reward = RewardedRules?.RewardAt(step);
         GameManager.Instance.PlayerData.UpdateAdRewardIndex(step + 1);
@@ -108,7 +108,12 @@ public sealed partial class AdManager
         }
         else if (request.PaysLadder)
         {
-            RewardManager.Instance.GiveReward(reward, request.Element, canAnimate: true, isRewardedAd: true);
+            RewardManager.Instance.GiveReward(
+                reward,
+                request.rewardedAdSourceElement,
+                canAnimate: true,
+                isRewardedAd: true
+            );
             request.Report("Completed");
         }
     }
@@ -125,20 +130,25 @@ public sealed partial class AdManager
     }
 
     private sealed record RewardedRequest(
-        RewardedAdLocationType Location,
-        string Element,
-        Action? Callback,
-        Action? BeforeLadderPays
+        RewardedAdLocationType _rewardLocation,
+        string rewardedAdSourceElement,
+        Action? onAdCompleteCallback,
+        Action? onAdCompleteCallbackRewardedAdBtnClick
     )
     {
         public bool PaysLadder =>
-            Location
+            _rewardLocation
                 is RewardedAdLocationType.ShopBackClick
                     or RewardedAdLocationType.BubbleClick
                     or RewardedAdLocationType.DailyChallenge
                     or RewardedAdLocationType.DailyChallengeBegin;
 
         public void Report(string action) =>
-            AnalyticsManager.Instance.LogAdViewEvent("Rewarded Ad", action, $"{Location} - {Element}", "Success");
+            AnalyticsManager.Instance.LogAdViewEvent(
+                "Rewarded Ad",
+                action,
+                $"{_rewardLocation} - {rewardedAdSourceElement}",
+                "Success"
+            );
     }
 }

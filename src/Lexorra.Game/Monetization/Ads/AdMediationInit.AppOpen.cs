@@ -37,7 +37,7 @@ public sealed partial class AdMediationInit
             Logger.Log(error);
             isShowingAppOpenAd = false;
         };
-        ad.Load(Device.Settings.AppOpenAdUnit);
+        ad.Load(Device.Settings.AppOpenAdID);
     }
 
     private void OnAppOpenAdLoaded()

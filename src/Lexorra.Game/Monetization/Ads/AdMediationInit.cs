@@ -36,7 +36,7 @@ public sealed partial class AdMediationInit : IAds
 
     public void HideBanner() => banner.Hide();
 
-    public void InitializeMrecAds() => mrec.SetUp(() => sdk.CreateMrec(Device.Settings.MrecAdUnit));
+    public void InitializeMrecAds() => mrec.SetUp(() => sdk.CreateMrec(Device.Settings.mrecAdUnitId));
 
     public void ShowMrecAd()
     {
@@ -89,13 +89,13 @@ public sealed partial class AdMediationInit : IAds
 
     private void LoadRewardedAd(string status)
     {
-        sdk.Rewarded.Load(Device.Settings.RewardedAdUnit);
+        sdk.Rewarded.Load(Device.Settings.RewardedAdUnitID);
         AdManager.TriggerRewardedAdPrefillRequestEvent(status);
     }
 
     private void LoadInterstitial(string status)
     {
-        sdk.Interstitial.Load(Device.Settings.InterstitialAdUnit);
+        sdk.Interstitial.Load(Device.Settings.InterstitialAdUnitID);
         AdManager.TriggerInterstitialAdPrefillRequestEvent(status);
     }
 
@@ -148,7 +148,7 @@ public sealed partial class AdMediationInit : IAds
         {
             AdManager.TriggerInterstitialAdPrefillRequestEvent("success");
             InterstitialRetryAttempt = 0;
-            banner.SetUp(() => sdk.CreateBanner(Device.Settings.BannerAdUnit));
+            banner.SetUp(() => sdk.CreateBanner(Device.Settings.bannerAdUnitId));
         };
         ad.LoadFailed += _ => RetryLater(++InterstitialRetryAttempt, () => LoadInterstitial("retry"));
         ad.Hidden += () =>

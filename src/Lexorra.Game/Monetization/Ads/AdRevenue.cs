@@ -27,7 +27,17 @@ public static class AdRevenue
 
     private static void Report(AdInfo ad, string ecpm)
     {
-        var values = CreateAnalyticsParams(ad);
+        SendAttributionRevenue(ad, ecpm);
+        LogAnalyticsEvent("ad_impression", ad);
+        if (ad.AdUnitId != Device.Settings.bannerAdUnitId)
+        {
+            LogAnalyticsEvent(NonBannerEvent, ad);
+            SendAttributionEvent(NonBannerEvent, ad, ecpm);
+        }
+        Logger.Log($"[AdRevenue] {ad.NetworkName}: revenue {ad.Revenue}, ecpm {ecpm}");
+    }
+
+    private static void SendAttributionRevenue(AdInfo ad, string ecpm) =>
         Device.Attribution.LogAdRevenue(
             ad.NetworkName,
             Device.Ads.Name,
@@ -35,14 +45,12 @@ public static class AdRevenue
             Currency,
             CreateAdditionalRevenueParams(ad, ecpm)
         );
-        Device.Analytics.LogEvent("ad_impression", values);
-        if (ad.AdUnitId != Device.Settings.BannerAdUnit)
-        {
-            Device.Analytics.LogEvent(NonBannerEvent, values);
-            Device.Attribution.SendEvent(NonBannerEvent, CreateEventPayload(ad, ecpm));
-        }
-        Logger.Log($"[AdRevenue] {ad.NetworkName}: revenue {ad.Revenue}, ecpm {ecpm}");
-    }
+
+    private static void LogAnalyticsEvent(string name, AdInfo ad) =>
+        Device.Analytics.LogEvent(name, CreateAnalyticsParams(ad));
+
+    private static void SendAttributionEvent(string name, AdInfo ad, string ecpm) =>
+        Device.Attribution.SendEvent(name, CreateEventPayload(ad, ecpm));
 
     private static Dictionary<string, object?> CreateAnalyticsParams(AdInfo ad) =>
         new()
@@ -61,15 +69,20 @@ public static class AdRevenue
             ["ecpm_payload"] = ecpm,
         };
 
-    private static Dictionary<string, object?> CreateEventPayload(AdInfo ad, string ecpm)
-    {
-        var payload = CreateAnalyticsParams(ad);
-        payload["value"] = payload["revenue"] = ad.Revenue.ToString(CultureInfo.InvariantCulture);
-        payload["network"] = ad.NetworkName;
-        payload["ad_type"] = ad.Placement;
-        payload["ecpm"] = ecpm;
-        foreach (var (key, value) in CreateAdditionalRevenueParams(ad, ecpm))
-            payload["af_" + key] = value;
-        return payload;
-    }
+    private static Dictionary<string, object?> CreateAttributionParams(AdInfo ad) =>
+        new(CreateAnalyticsParams(ad)) { ["value"] = RevenueText(ad) };
+
+    private static Dictionary<string, object?> CreateEventPayload(AdInfo ad, string ecpm) =>
+        new(CreateAttributionParams(ad))
+        {
+            ["network"] = ad.NetworkName,
+            ["ad_type"] = ad.Placement,
+            ["ecpm"] = ecpm,
+            ["revenue"] = RevenueText(ad),
+            ["af_ad_unit"] = ad.AdUnitId,
+            ["af_ad_type"] = ad.Placement,
+            ["af_ecpm_payload"] = ecpm,
+        };
+
+    private static string RevenueText(AdInfo ad) => ad.Revenue.ToString(CultureInfo.InvariantCulture);
 }

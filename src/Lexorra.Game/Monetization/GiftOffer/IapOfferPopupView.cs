@@ -12,7 +12,7 @@ public sealed class IapOfferPopupView(ShopItemCard card, Button closeButton) : S
         if (item is null)
             return;
         card.FillData(item);
-        card.onPurchaseCompleteCallback = OnLineGranted;
+        card.AssignPurchaseCallback(OnLineGranted);
     }
 
     protected override void OnWake() => closeButton.Clicked += OnCloseClicked;

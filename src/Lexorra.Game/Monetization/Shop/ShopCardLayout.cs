@@ -14,7 +14,8 @@ internal static class ShopCardLayout
     {
         var goods = Enumerable.Range(0, lines).Select(_ => Kit.Reward(null, "", 72)).ToArray();
         var parts = NewParts(goods, CrossedPrice().Hidden());
-        var card = new ShopItemCard(productId, parts) { isShopCard = isShopCard };
+        var card = parts.Card(productId);
+        card.isShopCard = isShopCard;
         Plate(card.Named(card.ProductId), BundleHeight, Theme.White)
             .Add(
                 Kit.Picture(art, 64).Docked(Anchor.TopLeft, Theme.Gap, -Theme.CellGap),
@@ -38,7 +39,7 @@ internal static class ShopCardLayout
     public static ShopItemCard Pack(string productId, Picture art)
     {
         var parts = NewParts([Kit.InlineReward(null, "", 48)], crossedPrice: null);
-        return Slim(new ShopItemCard(productId, parts), parts, Kit.Picture(art, ArtSize));
+        return Slim(parts.Card(productId), parts, Kit.Picture(art, ArtSize));
     }
 
     public static ShopItemCard NoAds(string productId, bool isSubscription)
@@ -47,7 +48,8 @@ internal static class ShopCardLayout
         terms.Icon.Hidden();
         terms.Amount.Tinted(Theme.Muted).OneLine(TextWidth);
         var parts = NewParts([terms], crossedPrice: null);
-        var card = new ShopItemCard(productId, parts) { isAdsCard = true, _isSubscriptionIAP = isSubscription };
+        var card = parts.Card(productId);
+        (card.isAdsCard, card._isSubscriptionIAP) = (true, isSubscription);
         return Slim(card, parts, NoAdsMark(ArtSize));
     }
 
@@ -77,7 +79,7 @@ internal static class ShopCardLayout
     public static T Plate<T>(T card, float height, Color color)
         where T : IElement => card.Sized(Theme.ContentWidth, height).With(Kit.Raised(color, Theme.Radius));
 
-    private static ShopItemCard.Parts NewParts(RewardItem[] goods, Label? crossedPrice) =>
+    private static Parts NewParts(RewardItem[] goods, Label? crossedPrice) =>
         new(
             Kit.Strong(""),
             goods,
@@ -87,7 +89,7 @@ internal static class ShopCardLayout
             Kit.Pill("", Theme.Amber).Hidden()
         );
 
-    private static ShopItemCard Slim(ShopItemCard card, ShopItemCard.Parts parts, IElement art) =>
+    private static ShopItemCard Slim(ShopItemCard card, Parts parts, IElement art) =>
         Slim(card.Named(card.ProductId), art, parts.Name, parts.Amounts[0], parts.BuyButton)
             .Add(
                 Kit.Row(parts.Tag, parts.Discount)
@@ -103,4 +105,17 @@ internal static class ShopCardLayout
                 Kit.Column(name.OneLine(TextWidth), goods).Spaced(4).Aligned(Anchor.Left).Docked(Anchor.Left, TextLeft),
                 button.Docked(Anchor.Right, -Theme.Gap)
             );
+
+    private sealed record Parts(
+        Label Name,
+        IReadOnlyList<RewardItem> Amounts,
+        TextButton BuyButton,
+        Label? CrossedPrice,
+        Pill Discount,
+        Pill Tag
+    )
+    {
+        public ShopItemCard Card(string productId) =>
+            new(productId, Name, Amounts, BuyButton, CrossedPrice, Discount, Tag);
+    }
 }

@@ -1,17 +1,24 @@
 namespace Corvantis.Lexorra.Monetization;
 
 /// <summary>One entry of the catalogue: shows its goods and price, and grants them once it is paid.</summary>
-public sealed class ShopItemCard(string productId, ShopItemCard.Parts parts)
-    : ProductCard(productId, parts.BuyButton, parts.CrossedPrice)
+public sealed class ShopItemCard(
+    string productId,
+    Label _nameText,
+    IReadOnlyList<RewardItem> _amountTexts,
+    TextButton buyButton,
+    Label? crossedPriceText,
+    Pill _discountText,
+    Pill _tagObject
+) : ProductCard(productId, buyButton, crossedPriceText)
 {
     private const float HideAfterSeconds = 0.2f;
 
     /// <summary>A tap explains the subscription first.</summary>
-    public bool _isSubscriptionIAP { get; init; }
-    public bool isAdsCard { get; init; }
+    public bool _isSubscriptionIAP { get; set; }
+    public bool isAdsCard { get; set; }
 
     /// <summary>False for the card of the gift bubble's offer.</summary>
-    public bool isShopCard { get; init; } = true;
+    public bool isShopCard { get; set; } = true;
 
     /// <summary>What a shop card does not know, fireflies included, it pays as coins.</summary>
     public static ShopItemType GetShopItemType(string text) =>
@@ -19,17 +26,17 @@ public sealed class ShopItemCard(string productId, ShopItemCard.Parts parts)
 
     public void FillData(ShopItem item)
     {
-        ItemData = item;
+        _itemData = item;
         ShowPrice();
         if (!(isAdsCard ? ShowTwoLineName(item.Name) : ShowPack(item)))
             return;
 
         var isDiscounted = item.Discount != "";
-        parts.Discount.Text = item.Discount;
-        parts.Discount.SetActive(isDiscounted);
-        parts.CrossedPrice?.SetActive(isDiscounted && !item.Discount.Contains("More"));
-        parts.Tag.Text = item.tag;
-        parts.Tag.SetActive(item.tag != "");
+        _discountText.Text = item.Discount;
+        _discountText.SetActive(isDiscounted);
+        _crossedPriceText?.SetActive(isDiscounted && !item.Discount.Contains("More"));
+        _tagObject.Text = item.tag;
+        _tagObject.SetActive(item.tag != "");
     }
 
     public override void OnBuyClick()
@@ -39,15 +46,15 @@ public sealed class ShopItemCard(string productId, ShopItemCard.Parts parts)
         if (_isSubscriptionIAP)
             OfferSubscription();
         else
-            Buy(isShopCard);
+            Buy(isShopCard, OnPurchaseComplete);
         ReportIntent(isAdsCard ? AnalyticEvent.LX_ADFREE_PURCHASE_INITIALISE : AnalyticEvent.LX_PURCHASE_INITIALISE);
     }
 
-    public override void OnPurchaseComplete(string productId)
+    public void OnPurchaseComplete(string productId)
     {
         Report("Success");
         NotePayment();
-        foreach (var (index, line) in ItemData!.ShowAmounts.Index())
+        foreach (var (index, line) in _itemData!.ShowAmounts.Index())
             Grant(line, index);
         if (productId == ProductIds.PermanentNoAds)
             Tween.After(HideAfterSeconds, () => ShopManager.Instance.DisableShopbundleCardUI(productId));
@@ -57,8 +64,8 @@ public sealed class ShopItemCard(string productId, ShopItemCard.Parts parts)
 
     private bool ShowPack(ShopItem item)
     {
-        parts.Name.Text = item.Name;
-        return ShowGoods(parts.Amounts, item.ShowAmounts, RewardOf);
+        _nameText.Text = item.Name;
+        return ShowGoods(_amountTexts, item.ShowAmounts, RewardOf);
     }
 
     private bool ShowTwoLineName(string name)
@@ -68,8 +75,8 @@ public sealed class ShopItemCard(string productId, ShopItemCard.Parts parts)
             WarnUnfilled("The name needs two lines");
             return false;
         }
-        parts.Name.Text = second;
-        foreach (var slot in parts.Amounts)
+        _nameText.Text = second;
+        foreach (var slot in _amountTexts)
             slot.Amount.Text = first;
         return true;
     }
@@ -80,7 +87,7 @@ public sealed class ShopItemCard(string productId, ShopItemCard.Parts parts)
         Logger.Log("Buy Subscription" + price);
         UiManager.Instance.DisplaySubscriptionPopup(
             price,
-            StartPurchase,
+            () => StartPurchase(OnPurchaseComplete),
             () => PurchaseManager.Instance.RestorePurchases(ProductId, OnPurchaseComplete)
         );
     }
@@ -89,7 +96,7 @@ public sealed class ShopItemCard(string productId, ShopItemCard.Parts parts)
     {
         if (!line.RemovesAds)
         {
-            Deliver(RewardOf(line), line.Amount, parts.Amounts.ElementAtOrDefault(index)?.Icon, index);
+            Deliver(RewardOf(line), line.Amount, _amountTexts.ElementAtOrDefault(index)?.Icon, index);
             return;
         }
 
@@ -103,14 +110,4 @@ public sealed class ShopItemCard(string productId, ShopItemCard.Parts parts)
         }
         ShowInWallet(new RewardVO(), 0, null, index);
     }
-
-    /// <summary>What the layout hands over.</summary>
-    public sealed record Parts(
-        Label Name,
-        IReadOnlyList<RewardItem> Amounts,
-        TextButton BuyButton,
-        Label? CrossedPrice,
-        Pill Discount,
-        Pill Tag
-    );
 }

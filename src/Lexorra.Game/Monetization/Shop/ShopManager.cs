@@ -84,6 +84,13 @@ public sealed class ShopManager(
         SlotOf(adRewardCard).BringToFront();
     }
 
+    /// <summary>Rests the free coin card for the catalogue's hours, if the card can show a countdown.</summary>
+    public void RegisterAdRewardTimer()
+    {
+        if (adRewardCard.CanPlaceTimer() && ShopData is { AdRewardTimerDuration: > 0 and var hours })
+            TimerService.Instance.RegisterTimer(adRewardCard.TimerType, $"{hours}", true, adRewardCard.OnTimerFinish);
+    }
+
     public void UpdateShopWallet(RewardVO reward, int targetAmount, IElement? startPos, float delay)
     {
         Goods.LogWalletUpdate(reward, targetAmount, startPos, delay);
@@ -117,7 +124,7 @@ public sealed class ShopManager(
             }
             SlotOf(card).SetActive(true);
             card.FillData(entry);
-            card.onPurchaseCompleteCallback = UpdateShopWallet;
+            card.AssignPurchaseCallback(UpdateShopWallet);
         }
     }
 
@@ -129,6 +136,8 @@ public sealed class ShopManager(
 
     private void OnItemPurchased(string productId)
     {
+        if (_cards.Exists(card => card.ProductId == productId))
+            Logger.Log("ShopManager::OnItemPurchased::Card found for productId: " + productId);
         if (GetShopItemDataByID(productId)?.ShowAmounts.Exists(line => line.RemovesAds) == true)
             Goods.RemoveAds();
         DisableOnAdsCard();

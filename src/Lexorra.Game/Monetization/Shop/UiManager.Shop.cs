@@ -14,11 +14,11 @@ public sealed partial class UiManager
     public void DisplaySubscriptionPopup(string price, Action OnIapBought, Action OnRestoreSubscription)
     {
         _subscriptionPopupUi.SetupItem(price, OnIapBought, OnRestoreSubscription);
-        _subscriptionPopupUi.OpenPopup("Shop");
+        _subscriptionPopupUi.OpenPopup();
     }
 
     /// <summary>The popup decides by the level whether it is due.</summary>
-    public void DisplayAdRemovePopup(int completedLevel) => _adRemovePopup.OfferAfter(completedLevel);
+    public void DisplayAdRemovePopup(int completedLevel) => _adRemovePopup.OpenPopup(completedLevel);
 
     public void DisplaySpecialOfferPopup() =>
         AfterSwipe(() =>

@@ -36,7 +36,7 @@ public sealed class WalletCounterView(
     /// <summary>A target of 0 stands for the balance.</summary>
     public void AnimateCountUpdate(int targetCount, float delay)
     {
-        var target = targetCount == 0 ? Goods.Balance(rewardType) : targetCount;
+        var target = targetCount == 0 ? GetRefValue() : targetCount;
         UiManager.Instance.ExecuteCountUpdate<int>(walletCount, target, count => counterText.Text = $"{count}", delay);
         walletCount = target;
     }
@@ -45,5 +45,13 @@ public sealed class WalletCounterView(
     {
         walletCount = 0;
         AnimateCountUpdate(0, 0);
+    }
+
+    private int GetRefValue()
+    {
+        if (rewardType == RewardType.Coin || rewardType.AsPowerUp() is not null)
+            return Goods.Balance(rewardType);
+        Logger.Log("::WalletCounter::GetRefValue::Invalid Reward Type");
+        return 0;
     }
 }

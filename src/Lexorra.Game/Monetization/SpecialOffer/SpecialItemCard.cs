@@ -15,14 +15,14 @@ public sealed class SpecialItemCard(SpecialItemCard.Parts parts, bool _isShopIAP
 
     private bool IsTierOne =>
         GameManager.Instance.tierOneCountryCode.tierOneCountryCurrencyCode.Exists(country =>
-            country.currency_symbol is { Length: > 0 } symbol && StoreDetails.localizedPriceString.Contains(symbol)
+            country.currency_symbol is { Length: > 0 } symbol && GetStoreDetails().localizedPriceString.Contains(symbol)
         );
 
     public void FillData(SpecialIapVo offer)
     {
         if (offer.Item is not { } item)
             return;
-        ItemData = item;
+        _itemData = item;
         _lines = IsTierOne ? item.ShowAmounts : item.ShowAmounts_tier2;
         parts.Name.Text = item.Name;
         ShowPrice();
@@ -34,11 +34,11 @@ public sealed class SpecialItemCard(SpecialItemCard.Parts parts, bool _isShopIAP
     {
         if (!PrepareToBuy("Shop Page"))
             return;
-        Buy(isFromShop: false);
+        Buy(isFromShop: false, CompletePurchase);
         ReportIntent(AnalyticEvent.LX_PURCHASE_INITIALISE);
     }
 
-    public override void OnPurchaseComplete(string productId)
+    public void CompletePurchase(string productId)
     {
         NotePayment();
         PurchaseManager.ValidateConsumableReceipt(productId, hasBought: true);
@@ -69,7 +69,7 @@ public sealed class SpecialItemCard(SpecialItemCard.Parts parts, bool _isShopIAP
     {
         base.OnWake();
         if (_isShopIAP)
-            onPurchaseCompleteCallback = ShowInShop;
+            AssignPurchaseCallback(ShowInShop);
     }
 
     protected override void OnUpdate()

@@ -20,7 +20,7 @@ public sealed class SpecialOfferIapPopupView(
     public void SetupItem(SpecialIapVo offer)
     {
         card.FillData(offer);
-        card.onPurchaseCompleteCallback ??= UpdateWallet;
+        card.AssignPurchaseCallback(UpdateWallet);
     }
 
     protected override void OnWake()

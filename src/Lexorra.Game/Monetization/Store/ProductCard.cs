@@ -1,38 +1,39 @@
 namespace Corvantis.Lexorra.Monetization;
 
 /// <summary>A card that sells one product: it shows the store's price, starts the purchase and hears how it ends.</summary>
-public abstract class ProductCard(string productId, TextButton buyButton, Label? _crossedPriceText) : Component
+public abstract class ProductCard(string productId, TextButton _buyButton, Label? crossedPriceText) : Component
 {
-    private readonly string _priceTemplate = buyButton.Text;
+    protected readonly Label? _crossedPriceText = crossedPriceText;
+
+    private readonly string _priceTemplate = _buyButton.Text;
 
     public string ProductId { get; } = ProductIds.SetUpProductID(productId);
 
     /// <summary>Runs for each granted line.</summary>
-    public WalletCallback? onPurchaseCompleteCallback { get; set; }
+    private WalletCallback? onPurchaseCompleteCallback;
 
     /// <summary>Null until the card has been filled, and it cannot be bought before.</summary>
-    protected ShopItem? ItemData { get; set; }
+    protected ShopItem? _itemData;
 
-    protected IAPStoreData StoreDetails => PurchaseManager.Instance.StoreDataOf(ProductId);
-
-    protected virtual bool IsOnSale => ItemData is not null;
+    protected virtual bool IsOnSale => _itemData is not null;
 
     public abstract void OnBuyClick();
 
-    public abstract void OnPurchaseComplete(string productId);
+    public IAPStoreData GetStoreDetails() => PurchaseManager.Instance.StoreDataOf(ProductId);
 
-    protected override void OnWake() => buyButton.Clicked += OnBuyClick;
+    public void AssignPurchaseCallback(WalletCallback callback) => onPurchaseCompleteCallback = callback;
+
+    protected override void OnWake() => _buyButton.Clicked += OnBuyClick;
 
     protected override void OnEnable() => ShowPrice();
 
     protected void ShowPrice()
     {
-        buyButton.Interactable = IsOnSale;
-        var details = StoreDetails;
+        _buyButton.Interactable = IsOnSale;
+        var details = GetStoreDetails();
         if (details.localizedPriceString is not "" and var price)
-            buyButton.Text = _priceTemplate.Contains("{0}") ? _priceTemplate.Replace("{0}", price) : price;
-        if (ItemData?.Discount is { Length: > 0 } discount && details.CrossedPrice(discount) is { } crossed)
-            _crossedPriceText?.Text = crossed;
+            _buyButton.Text = _priceTemplate.Contains("{0}") ? _priceTemplate.Replace("{0}", price) : price;
+        SetCrossedPrice(details);
     }
 
     /// <summary>False when the player is offline, and has been told so.</summary>
@@ -40,41 +41,43 @@ public abstract class ProductCard(string productId, TextButton buyButton, Label?
     {
         if (!UiManager.Instance.IsOnlineElseTell(offlineSource))
             return false;
-        Logger.Log("IAP Title " + StoreDetails.localizedTitle);
+        Logger.Log("IAP Title " + GetStoreDetails().localizedTitle);
         UiManager.Instance.KillTweens();
         return true;
     }
 
-    protected void Buy(bool isFromShop)
+    protected void Buy(bool isFromShop, Action<string> completed)
     {
         Logger.Log("Buy Product");
-        UiReport.Click("Buy " + StoreDetails.localizedTitle);
+        UiReport.Click("Buy " + GetStoreDetails().localizedTitle);
         ShopManager.isFromShop = isFromShop;
-        StartPurchase();
+        StartPurchase(completed);
     }
 
-    protected void StartPurchase() =>
-        PurchaseManager.Instance.BuyProductID(ProductId, OnPurchaseComplete, _ => Report("Failed"));
+    protected void StartPurchase(Action<string> completed) =>
+        PurchaseManager.Instance.BuyProductID(ProductId, completed, PurchaseFailed);
+
+    private void PurchaseFailed(string productId) => Report("Failed");
 
     protected static void ReportIntent(AnalyticEvent intent)
     {
         AnalyticsManager.Instance.PostMilestone(intent);
     }
 
-    protected void Report(string status) => StoreDetails.Report(ItemData?.Id ?? 0, status);
+    protected void Report(string status) => GetStoreDetails().Report(_itemData?.Id ?? 0, status);
 
     protected void NotePayment()
     {
-        Logger.Log(StoreDetails.ToJson());
-        Logger.Log("IAP Purchase Complete: " + StoreDetails.localizedTitle);
+        Logger.Log(GetStoreDetails().ToJson());
+        Logger.Log("IAP Purchase Complete: " + GetStoreDetails().localizedTitle);
         Goods.MarkPayer();
-        Logger.Log("ShopItemCard::OnPurchaseComplete::ProductId: " + ItemData.ToJson());
+        Logger.Log("ShopItemCard::OnPurchaseComplete::ProductId: " + _itemData.ToJson());
     }
 
     /// <summary>Credits a countable line and lets the wallet show it.</summary>
     protected void Deliver(RewardType type, int amount, IElement? start, int line)
     {
-        var reward = Goods.Credit(type, amount, StoreDetails);
+        var reward = Goods.Credit(type, amount, GetStoreDetails());
         ShowInWallet(reward, Goods.Balance(type), start, line);
     }
 
@@ -99,4 +102,14 @@ public abstract class ProductCard(string productId, TextButton buyButton, Label?
 
     protected void WarnUnfilled(string reason) =>
         Logger.LogWarning($"::ShopItemCard::FillData::Reason {ProductId} {reason}");
+
+    private void SetCrossedPrice(IAPStoreData details)
+    {
+        if (_crossedPriceText is null || _itemData?.Discount is not { Length: > 0 } discount)
+            return;
+        if (details.CrossedPrice(discount) is { } crossed)
+            _crossedPriceText.Text = crossed;
+        else
+            Logger.Log($"{GetType().Name}::SetCrossedPrice::No data found for a discount of {discount}");
+    }
 }

@@ -11,7 +11,12 @@ public sealed partial class PurchaseManager
     /// <summary>Raised with the product id when a purchase cannot start, fails or is cancelled.</summary>
     public static event Action<string>? OnBuyingFailed;
 
+    /// <summary>There was no subscription to restore.</summary>
+    public static event Action? noIAPSubscriptionCallback;
+
     public bool IsPurchasingInProcess => _orders.Count > 0;
+
+    public static void InvokeNoIAPSubscriptionCallback() => noIAPSubscriptionCallback.Raise();
 
     /// <summary>Exactly one of the callbacks runs, once, whether or not its view is still on screen.</summary>
     public void BuyProductID(string productId, Action<string>? completed = null, Action<string>? failed = null)
@@ -35,7 +40,15 @@ public sealed partial class PurchaseManager
         }
 
         Logger.Log($"BuyProductID Purchasing product asychronously: '{productId}'");
-        _store.InitiatePurchase(product);
+        try
+        {
+            _store.InitiatePurchase(product);
+        }
+        catch (Exception error)
+        {
+            Fail(order, "BuyProductID: FAIL. Exception during purchase. " + error);
+            return;
+        }
         _orders.Add(order);
         Logger.Log("BuyProductID Initiated purchase for product ID: " + productId);
     }

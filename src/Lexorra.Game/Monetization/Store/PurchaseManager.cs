@@ -42,10 +42,7 @@ public sealed partial class PurchaseManager : ComponentSingleton<PurchaseManager
     public StoreProduct? GetItemsMetadata(string productId) =>
         _store?.Products.FirstOrDefault(product => product.Id == productId);
 
-    public IAPStoreData StoreDataOf(string productId) =>
-        IAPStoreDataModel.GetStoreData(productId)
-        ?? IAPStoreDataModel.GetSubscriptionInfo(productId)
-        ?? new IAPStoreData();
+    public IAPStoreData StoreDataOf(string productId) => IAPStoreDataModel.DataOf(productId);
 
     /// <summary>The name of a subscription's period; empty for any other product.</summary>
     public string GetSubscriptionDuration(string productId)
@@ -70,8 +67,13 @@ public sealed partial class PurchaseManager : ComponentSingleton<PurchaseManager
         Logger.Log("Init: IAP Store initialized successfully");
     }
 
-    public void OnInitializeFailed(InitializationFailureReason reason, string? message) =>
-        Logger.LogWarning($"OnInitializeFailed:->Error: {reason}, message: {message}");
+    public void OnInitializeFailed(InitializationFailureReason reason, string? message)
+    {
+        if (message is null)
+            Logger.Log("OnInitializeFailed InitializationFailureReason:" + reason);
+        else
+            Logger.LogWarning($"OnInitializeFailed:->Error: {reason}, message: {message}");
+    }
 
     protected override void OnWake()
     {

@@ -20,6 +20,10 @@ public sealed class ShopDataVO
     [JsonProperty("ad_reward_coin_amount")]
     public int AdRewardCoinAmount { get; set; }
 
+    /// <summary>The hours that the free coin card rests, once its cool-down has been started.</summary>
+    [JsonProperty("ad_reward_timer_duration")]
+    public float AdRewardTimerDuration { get; set; }
+
     [JsonProperty("subscription_popup_body")]
     public string SubscriptionPopupBody { get; set; } = "";
 

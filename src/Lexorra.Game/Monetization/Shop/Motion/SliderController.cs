@@ -4,6 +4,7 @@ namespace Corvantis.Lexorra.Monetization;
 public sealed class SliderController(ScrollView list, ShopItemAnimate buyPanel) : Component
 {
     private const float EntranceSeconds = 0.35f;
+    private const Ease shopItemEaseMode = Ease.OutCubic;
     private const float CardGapSeconds = 0.2f;
     private const float BuyPanelSeconds = 0.9f;
 
@@ -11,7 +12,8 @@ public sealed class SliderController(ScrollView list, ShopItemAnimate buyPanel) 
 
     private List<AnimateShopItem> Items => [.. list.Content.FindAll<AnimateShopItem>(includeInactive: true)];
 
-    public void PlayEntrance() => StartRoutine(Entrance());
+    /// <summary>Starts the entrance.</summary>
+    public void OnAnimatorItem() => StartRoutine(Entrance());
 
     public void ResetShopItems()
     {
@@ -23,8 +25,11 @@ public sealed class SliderController(ScrollView list, ShopItemAnimate buyPanel) 
     public void BuyEffect(AnimateShopItem item)
     {
         Logger.Log("BuyEffect .....");
-        boughtShopItem = item;
+        AdBuy(item);
+        Logger.Log("BuyEffect 2");
     }
+
+    public void AdBuy(AnimateShopItem item) => boughtShopItem = item;
 
     protected override void OnWake() => ResetShopItems();
 
@@ -48,7 +53,7 @@ public sealed class SliderController(ScrollView list, ShopItemAnimate buyPanel) 
     {
         foreach (var item in Items.Where(item => item.IsRunning))
         {
-            item.Rise(EntranceSeconds, Ease.OutCubic);
+            item.Rise(EntranceSeconds, shopItemEaseMode);
             yield return Wait.Seconds(CardGapSeconds);
         }
     }

@@ -28,10 +28,12 @@ public sealed class UIPanelAnimator(SliderController sliderController, IElement 
         Panel.Hide(sliderController.ResetShopItems);
     }
 
+    public static void OnLevelShopClicked() => UiReport.Click("Coin Bar");
+
     private void OnFadedIn()
     {
         OverlayGO.SetActive(false);
-        sliderController.PlayEntrance();
+        sliderController.OnAnimatorItem();
         OnAnimationComplete.Raise();
     }
 }
