@@ -12,8 +12,6 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    public List<Tween> All() => _tweens.FindAll(IsFreeRunning);
-
     public List<Tween> Of(Node node) => _tweens.FindAll(tween => IsFreeRunning(tween) && Moves(tween, node));
 
     public void Claim(PropertyTween later)

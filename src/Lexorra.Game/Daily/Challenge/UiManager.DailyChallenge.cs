@@ -7,7 +7,10 @@ public sealed partial class UiManager
 
     public void DisplayDailyChallengePopup()
     {
-        if (!dailyChallengePopup.IsOpen && dailyChallengePopup.OpenPopup())
+        if (dailyChallengePopup.IsOpen)
+            return;
+        Logger.Log($"{dailyChallengePopup.Node.IsActive}");
+        if (dailyChallengePopup.OpenPopup())
             UpdateViewTo(PageName.DailyChallengeCalender);
     }
 

@@ -29,11 +29,19 @@ internal static class CountryCompletionLayout
             AudioName.CountryCompletion
         );
         var flair = Kit.Glyph(Art.Sunburst, 1000, Theme.Gold).With(new RotateObject(_flairRotationSpeed));
+        var giftHeader = Kit.Ribbon("A gift for you", Theme.Amber)
+            .At(0, 570)
+            .Node.Attach(new HeaderAnimationController());
         var rewardBox = new FadeObject()
             .Named("CountryGift")
             .Stretched()
             .Hidden()
-            .Add(flair, Kit.Ribbon("A gift for you", Theme.Amber).At(0, 570), giftText, gift, claim.Add(claimSparkles));
+            .Add(flair, giftHeader, giftText, gift, claim.Add(claimSparkles));
+        rewardBox._onAnimationComplete += isIn =>
+        {
+            if (isIn)
+                giftHeader.AnimateHeader();
+        };
 
         var (background, lastBackground) = (Scenery(), Scenery().Hidden());
         var header = Kit.Ribbon("", Theme.Title);

@@ -12,6 +12,8 @@ internal sealed class CountryGiftTrack : Widget
     private readonly ProgressBar _bar = Kit.ProgressBar(370, 32, Theme.Gold).At(0, -26);
     private readonly Image _nextFlag = Kit.Picture(null, 56);
     private readonly Label _nextName = Kit.Strong("", Theme.BodyText).OneLine(360);
+    private readonly Shape _burst = Kit.CheckMark().Add(Kit.StarBurst()).At(Anchor.Right, -70).Hidden();
+    private readonly GiftController _gift;
     private readonly RowLayout _next;
 
     public CountryGiftTrack()
@@ -20,8 +22,10 @@ internal sealed class CountryGiftTrack : Widget
         _next = Kit.Card(Kit.Row(Kit.Caption("Next stop"), _nextFlag, _nextName), Theme.Frost)
             .Named("NextCountry")
             .At(0, -150);
-        var gift = Kit.Picture(Art.Gift, 88).At(Anchor.Right, -70);
-        this.Sized(640, 140).With(Kit.Raised(Theme.Frost, Theme.Radius)).Add(_flag, _name, _count, _bar, gift, _next);
+        _gift = Kit.Picture(Art.Gift, 88).At(Anchor.Right, -70).Node.Attach(new GiftController([_burst]));
+        this.Sized(640, 140)
+            .With(Kit.Raised(Theme.Frost, Theme.Radius))
+            .Add(_flag, _name, _count, _bar, _gift, _burst, _next);
     }
 
     public Slider Slider => _bar;
@@ -32,7 +36,11 @@ internal sealed class CountryGiftTrack : Widget
         (_name.Text, _flag.Picture, _count.Text) = (country, flag, $"{place}/{levels}");
         (Slider.Max, Slider.Value) = (levels, place - 1);
         _next.SetActive(false);
+        _burst.SetActive(false);
+        _gift.SetActive(true);
     }
+
+    public void BurstGift() => _gift.Animate();
 
     public void ShowNext(string country, Picture? flag)
     {

@@ -41,7 +41,9 @@ internal sealed class LevelCompleteLayout
         PlayPop = Pop(PlayButton, endsAt: PlayDelay + 0.3f);
         RewardPop = Pop(Slots.RewardButton, endsAt: RewardDelay + 0.3f);
         Slots.Place(LevelCompleteSlot.Map, MapButton);
-        var icons = Pop(Slots.IconRow, endsAt: 0.3f);
+        var rowPlace = Slots.IconRow.Node.AnchoredPosition;
+        var belowScreen = rowPlace with { Y = -Screen.CanvasHeight / 2 - Theme.FeatureIconSize };
+        var icons = Slots.IconRow.Node.Attach(new MoveObject(belowScreen, rowPlace, belowScreen));
         ButtonHolder = new AnimationSequenceController(icons) { _canAnimateOnEnable = true }
             .Named("ButtonHolder")
             .Stretched()
@@ -133,13 +135,11 @@ internal sealed class LevelCompleteLayout
             }
         );
 
-    // A tap anywhere skips, so this button is as large as the screen and must not squeeze.
-    private static Button Skip()
-    {
-        var skip = Kit.BareButton("SkipButton").Stretched().Hidden();
-        skip.Node.Get<ExtendedButton>()!.m_CanAnimate = false;
-        return skip.Add(
-            Kit.Text("Tap to skip", Theme.CaptionText, Theme.Frost).At(Anchor.Bottom, 0, BannerHeight + Theme.Gap)
-        );
-    }
+    private static Button Skip() =>
+        Kit.StillButton("SkipButton")
+            .Stretched()
+            .Hidden()
+            .Add(
+                Kit.Text("Tap to skip", Theme.CaptionText, Theme.Frost).At(Anchor.Bottom, 0, BannerHeight + Theme.Gap)
+            );
 }

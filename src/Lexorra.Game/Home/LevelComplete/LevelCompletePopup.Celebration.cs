@@ -133,6 +133,7 @@ public sealed partial class LevelCompletePopup
     private void OnCountryBarFull()
     {
         QuestTracker.Report(QuestTaskEnum.CompleteCountry);
+        _view.CountryCard.BurstGift();
         if (_view.Country.NextCountry is { } next)
             _view.CountryCard.ShowNext(
                 next.CountryName,

@@ -21,7 +21,11 @@ internal static class HomeLayout
         var cards = Kit.Column().Docked(Anchor.Bottom, 0, CardsBottom);
         var slots = new HomeSlots(leftRail, rightRail, tabs, cards);
 
-        var play = Kit.PrimaryButton("").Named("PlayButton").Sized(CardWidth, 132).At(Anchor.Bottom, 0, PlayY);
+        var play = Kit.PrimaryButton("")
+            .Named("PlayButton")
+            .Sized(CardWidth, 132)
+            .WithGlint()
+            .At(Anchor.Bottom, 0, PlayY);
         var finished = Finished().At(Anchor.Bottom, 0, PlayY).Hidden();
         var daily = slots.Place(HomeSlot.DailyChallenge, new HomeTab("DailyButton", Art.Calendar, "")).Hidden();
         var previous = Stepper("PreviousLevelButton", Art.ChevronLeftGlyph, -1);

@@ -95,7 +95,7 @@ internal static class TutorialLayout
 
     public static FeatureIcon LockedButton(string name, Picture picture)
     {
-        var locked = Kit.FeatureIcon(name, picture, "").Hidden();
+        var locked = Kit.FeatureIcon(name, picture, "").Sounding(AudioName.Locked).Hidden();
         locked.Disc.Color = Theme.Glass;
         (locked.Icon.Greyscale, locked.Icon.Alpha) = (true, 0.55f);
         locked.Face.Add(Kit.Picture(Art.Lock, 52).At(Anchor.TopRight, -Theme.Gap, -Theme.SmallGap));

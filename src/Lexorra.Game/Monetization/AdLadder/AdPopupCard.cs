@@ -21,6 +21,10 @@ public sealed class AdPopupCard(int _index, RewardCell cell, Shape _Dot, Slider 
         var isClaimed = _index < index;
         cell.Highlighted = _index == index;
         cell.Claimed = isClaimed;
+        if (isClaimed)
+            UiManager.Instance.SetGreyScale(cell.Icon);
+        else
+            UiManager.Instance.RemoveGreyScale(cell.Icon);
         _Dot.Color = isClaimed ? Theme.Go : Theme.Disabled;
         if (_index == index)
             _ProgressBar.Value = ProgressAtStep[index];

@@ -41,7 +41,7 @@ internal static class LevelItemsLayout
     public static Node BubbleLane(out GiftBubbleItem bubble)
     {
         var adMark = AdMark().Sized(56).At(Anchor.BottomRight, -20, 20);
-        var button = Kit.BareButton("GiftBubble")
+        var button = Kit.StillButton("GiftBubble", AudioName.BubblePop)
             .Sized(BubbleSize)
             .Hidden()
             .Add(Kit.Picture(Art.Gift, BubbleSize * 0.58f), Kit.Picture(Art.Bubble, BubbleSize), adMark);

@@ -4,9 +4,9 @@ public sealed partial class UiManager
 {
     internal RewardPopupView rewardPopupView = null!;
 
-    public void DisplayRewardPopup(RewardVO reward, string message, Action? onClaimed)
+    public void DisplayRewardPopup(RewardVO reward, string message, Action? OnRewardClaimed)
     {
-        rewardPopupView.SetupItem(reward, message, onClaimed);
+        rewardPopupView.SetupItem(reward, message, OnRewardClaimed);
         rewardPopupView.OpenPopup();
     }
 }

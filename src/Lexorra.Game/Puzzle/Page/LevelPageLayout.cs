@@ -24,6 +24,7 @@ internal static class LevelPageLayout
     private static readonly float[] RailRows = [-72, -226, -600];
 
     private const float SlideOff = 260;
+    private const float LeaveDelay = 0.9f;
 
     public static void Build(Node page, TransitionController transition)
     {
@@ -35,6 +36,13 @@ internal static class LevelPageLayout
             .Stretched(Theme.SmallGap, BoardTop, Theme.SmallGap, BoardBottom);
         var trayEffects = StreakLayout.TrayEffects();
         var (tray, line) = TrayLayout.Build(preview, board, rows, trayEffects);
+        // A node of its own, since the transition scales the tray.
+        var trayPop = new TrayScaleObject
+        {
+            _canPlayIn = false,
+            _delayOut = LeaveDelay,
+            _duration = 0.15f,
+        };
         var header = Header(slots);
         var experience = ExperienceLayout.Slider();
         var streaks = StreakBannerLayout.Build().At(0, StreakY).Scaled(0.6f);
@@ -48,7 +56,7 @@ internal static class LevelPageLayout
         // The board comes first: the others read what it restores when the page opens.
         page.Add(
             board,
-            tray.At(0, TrayY),
+            trayPop.At(0, TrayY).Add(tray),
             preview,
             leftRail,
             rightRail,
@@ -62,8 +70,12 @@ internal static class LevelPageLayout
         );
 
         page.Attach(slots.Sequence);
-        foreach (var part in (IElement[])[board, tray, header, leftRail, rightRail])
-            slots.Sequence.Append(part.Node.Attach(new FadeObject(1, 1, 0) { _canPlayIn = false, _delayOut = 0.9f }));
+        slots.Sequence.Append(board.Node.Attach(new FadeObject { IsWordBoard = true, _delayOut = LeaveDelay }));
+        slots.Sequence.Append(trayPop);
+        foreach (var part in (IElement[])[header, leftRail, rightRail])
+            slots.Sequence.Append(
+                part.Node.Attach(new FadeObject(1, 1, 0) { _canPlayIn = false, _delayOut = LeaveDelay })
+            );
 
         // The end of the tray's punch is what lets the player swipe again after a completed level.
         transition.m_LetterLine = line;

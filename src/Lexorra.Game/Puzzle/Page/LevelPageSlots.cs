@@ -4,7 +4,8 @@ namespace Corvantis.Lexorra.Puzzle;
 internal sealed class LevelPageSlots : Component
 {
     public RoundButton Back { get; } = Kit.BackButton();
-    public RoundButton Shuffle { get; } = Kit.RoundButton("ShuffleButton", Art.ShuffleGlyph, size: 100);
+    public RoundButton Shuffle { get; } =
+        Kit.RoundButton("ShuffleButton", Art.ShuffleGlyph, size: 100).Sounding(AudioName.Shuffle);
 
     /// <summary>The button that opens the meanings.</summary>
     public Node Book { get; } = Slot(nameof(Book), Theme.RoundButtonSize, Theme.RoundButtonSize);
@@ -29,7 +30,7 @@ internal sealed class LevelPageSlots : Component
     public Node LevelComplete { get; } = Slot(nameof(LevelComplete)).Stretched().Hidden();
 
     /// <summary>Fades the board and its controls away to make room for a celebration.</summary>
-    public AnimationSequenceController Sequence { get; } = new();
+    public AnimationSequenceController Sequence { get; } = new() { _canAnimateOnEnable = true };
 
     private static Node Slot(string name, float width = Theme.FeatureIconSize, float height = Theme.FeatureIconSize) =>
         new Node(name + "Slot").Sized(width, height);

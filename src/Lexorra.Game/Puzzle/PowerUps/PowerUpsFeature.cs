@@ -6,9 +6,9 @@ internal static class PowerUpsFeature
     public static void Install(SceneParts scene)
     {
         var page = scene.Get<LevelPageSlots>();
-        var bulb = PowerUpsLayout.Button("BulbButton", Art.Bulb, PowerUp.Bulb);
-        var lens = PowerUpsLayout.Button("LensButton", Art.Lens, PowerUp.Lens);
-        var glider = PowerUpsLayout.Button("GliderButton", Art.Glider, PowerUp.Glider);
+        var bulb = PowerUpsLayout.Button("BulbButton", Art.Bulb, PowerUp.Bulb).Sounding(AudioName.HintOnTap);
+        var lens = PowerUpsLayout.Button("LensButton", Art.Lens, PowerUp.Lens).Sounding(AudioName.UCLRTap);
+        var glider = PowerUpsLayout.Button("GliderButton", Art.Glider, PowerUp.Glider).Sounding(AudioName.MLROnTap);
         var dismiss = new Button();
         var dimmer = PowerUpsLayout.Dimmer(scene.Get<WordsContainer>().Node, dismiss);
         var flyingGlider = PowerUpsLayout.Glider();

@@ -42,6 +42,8 @@ public abstract class IAnimating : Component
 
     protected override void OnEnable()
     {
+        // A way out that is still under way would take the element from the screen that is beginning.
+        _out?.Kill();
         ShowStart();
         IsAnimationComplete = false;
     }

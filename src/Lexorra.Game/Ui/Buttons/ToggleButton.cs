@@ -9,7 +9,7 @@ public sealed class ToggleButton : Widget
         : base(Kit.Switch(name))
     {
         _toggle = Node.Get<Toggle>()!;
-        _toggle.Changed += _ => OnClick.Raise();
+        _toggle.Changed += OnPointerClick;
     }
 
     /// <summary>Raised when <see cref="isOn"/> already holds the new value.</summary>
@@ -18,4 +18,6 @@ public sealed class ToggleButton : Widget
     public bool isOn => _toggle.IsOn;
 
     public void SetValue(bool IsOn) => _toggle.SetSilently(IsOn);
+
+    private void OnPointerClick(bool _) => OnClick.Raise();
 }

@@ -10,6 +10,7 @@ internal static class GiftLayout
         var lid = Kit.Picture(Art.CountryGiftLid, 400);
         var confetti = Kit.Confetti().At(0, 60);
         confetti.PlayOnEnable = false;
+        var events = confetti.Node.Attach(new AnimationEvents());
         var animator = new ClipPlayer();
         var gift = new Node("Gift")
             .With(animator)
@@ -24,7 +25,7 @@ internal static class GiftLayout
         void Burst()
         {
             AudioManager.Instance.PlaySound(burstSound);
-            confetti.Play();
+            events.EnableParticleSystem();
         }
 
         animator.Define(

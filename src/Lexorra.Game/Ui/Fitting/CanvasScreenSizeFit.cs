@@ -3,8 +3,8 @@ namespace Corvantis.Lexorra.Ui;
 /// <summary>Chooses a canvas's reference resolution by the screen's shape: narrow when tall, wide when squat.</summary>
 public sealed class CanvasScreenSizeFit : Component
 {
-    private static readonly (Vector2 Min, Vector2 Max) ReferenceResolution = (new(720, 1600), new(1080, 1600));
-    private static readonly (float Min, float Max) RatioRange = (1.8f, 1.3f);
+    private static readonly Vector2Range ReferenceResolution = new(new(720, 1600), new(1080, 1600));
+    private static readonly FloatRange RatioRange = new(1.8f, 1.3f);
 
     private CanvasScaler canvasScaler = null!;
     private float lastRatio;
@@ -28,4 +28,8 @@ public sealed class CanvasScreenSizeFit : Component
         lastRatio = Utils.ScreenRatio;
         canvasScaler.ReferenceResolution = GetCurrentReferenceResolution(lastRatio);
     }
+
+    private readonly record struct Vector2Range(Vector2 Min, Vector2 Max);
+
+    private readonly record struct FloatRange(float Min, float Max);
 }

@@ -17,6 +17,8 @@ public sealed class GenericPopup(GenericPopup.Parts parts) : Component
     public Button pBtnClose => parts.mBtnCancel;
     public Button pBtnYes => parts.mBtnConfirm;
 
+    private Group mOverlay => Node.Get<Group>()!;
+
     public static GenericPopup Create()
     {
         var popup = GenericPopupLayout.Build();
@@ -79,7 +81,7 @@ public sealed class GenericPopup(GenericPopup.Parts parts) : Component
 
     private void SetTexts(string? header, string? message)
     {
-        Write(parts.Header, header);
+        Write(parts.mTxtHeader, header);
         Write(parts.mTxtMessage, message);
     }
 
@@ -91,7 +93,7 @@ public sealed class GenericPopup(GenericPopup.Parts parts) : Component
         _isClosing = true;
         answer.Raise();
         OnCloseBtnAction.Raise();
-        Node.Get<Group>()!.BlocksInput = false;
+        mOverlay.BlocksInput = false;
         _panel.Hide(Node.Destroy);
     }
 
@@ -102,7 +104,7 @@ public sealed class GenericPopup(GenericPopup.Parts parts) : Component
         Button mBtnCancel,
         Button mBtnConfirm,
         Node Buttons,
-        Node Header,
+        Node mTxtHeader,
         Label mTxtMessage,
         Image mBodyImage,
         Image mConfirmButtonImage

@@ -2,12 +2,16 @@ namespace Corvantis.Lexorra.Ui;
 
 public static partial class Kit
 {
-    /// <summary>Every button of the game is made here. This one has no look: size it and add what it shows.</summary>
+    /// <summary>A button that clicks and squeezes but has no look: size it and add what it shows.</summary>
     public static Button BareButton(string name)
     {
         var button = new Button().Named(name);
         return button.With(new ExtendedButton(button));
     }
+
+    /// <summary>A bare button that does not squeeze, for one as large as the screen or one that vanishes when tapped.</summary>
+    public static Button StillButton(string name, AudioName sound = AudioName.ButtonClick) =>
+        new Button().Named(name).With(new ButtonSound(sound));
 
     public static TextButton PrimaryButton(string text) => new(text, Theme.Go);
 

@@ -18,6 +18,14 @@ public static class Styling
         return graphic;
     }
 
+    /// <summary>Gives a button of the kit another sound than the click.</summary>
+    public static T Sounding<T>(this T button, AudioName sound)
+        where T : IElement
+    {
+        button.Node.Get<ExtendedButton>()!.m_AudioName = sound;
+        return button;
+    }
+
     public static Label Aligned(this Label label, Vector2 alignment)
     {
         label.Alignment = alignment;

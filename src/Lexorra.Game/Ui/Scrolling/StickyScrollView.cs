@@ -56,6 +56,10 @@ public sealed class StickyScrollView : Component
         _scrollRect.Scrolled += OnScroll;
     }
 
+    /// <summary>How far the middle of one node lies from the middle of another, in the units of that other.</summary>
+    private static Vector2 SwitchAnchoredPosition(Node from, Node to) =>
+        to.CanvasToLocal(from.CanvasBounds.Center) - to.Rect.Center;
+
     private void TakePlaceOf(Node leaving, Node coming)
     {
         var index = leaving.SiblingIndex;
@@ -84,7 +88,7 @@ public sealed class StickyScrollView : Component
         if (_stickyElement is null)
             return;
         var size = _stickyElement.Size = _placeholder.Size;
-        var place = Node.CanvasToLocal(_placeholder.CanvasBounds.Center) - Node.Rect.Center;
+        var place = SwitchAnchoredPosition(_placeholder, Node);
         var leeway = (Node.Size - size) / 2;
         _stickyElement.AnchoredPosition = Vector2.Max(Vector2.Min(place, leeway), -leeway) - _stickyElement.Rect.Center;
     }

@@ -46,14 +46,14 @@ public sealed class AudioSettings(
     {
         Audio.ToggleSound();
         Tween.After(SoundClickDelay, PlayClick);
-        Report("Sound", Player.IsSoundOn);
+        Report("Sound turned ", Player.IsSoundOn);
     }
 
     private static void OnMusicToggled()
     {
         Audio.ToggleMusic();
         PlayClick();
-        Report("Music", Player.IsMusicOn);
+        Report("Music turned ", Player.IsMusicOn);
         if (Player.IsMusicOn)
             Audio.PlayMusic(AudioName.BackgroundMusic);
         else
@@ -64,7 +64,7 @@ public sealed class AudioSettings(
     {
         AudioManager.ToggleHapticFeedback();
         PlayClick();
-        Report("Haptic", Player.IsHapticOn);
+        Report("Haptic turned ", Player.IsHapticOn);
     }
 
     private static void OnNotificationToggled()
@@ -72,11 +72,10 @@ public sealed class AudioSettings(
         Player.UpdateNotifications(!Player.IsNotificationOn);
         NotificationService.Instance.Reschedule();
         PlayClick();
-        Report("Notifications", Player.IsNotificationOn);
+        Report("Notifications turned ", Player.IsNotificationOn);
     }
 
     private static void PlayClick() => Audio.PlaySound(AudioName.Toggle);
 
-    private static void Report(string setting, bool isOn) =>
-        UiReport.Click($"{setting} turned {(isOn ? "ON" : "OFF")}");
+    private static void Report(string opening, bool isOn) => UiReport.Click(opening + (isOn ? "ON" : "OFF"));
 }

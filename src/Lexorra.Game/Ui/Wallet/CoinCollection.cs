@@ -5,6 +5,8 @@ public sealed class CoinCollection(CoinPool m_CoinPool, IElement _coinBarCoinRef
 {
     public Node Target => _coinBarCoinRef.Node;
 
+    private CurrencyUpdate currencyUpdate => Node.Get<CurrencyUpdate>()!;
+
     /// <summary>Flies one coin from each start point to a point of the world.</summary>
     public void Collect(IEnumerable<IElement> startPosition, Vector2 gotoPosition) =>
         Fly(startPosition, gotoPosition, interval: 0.1f);
@@ -18,7 +20,7 @@ public sealed class CoinCollection(CoinPool m_CoinPool, IElement _coinBarCoinRef
         this.ScaleTo(1.1f, 0.1f).Loops(4, LoopMode.Yoyo).Delay(1.2f).Ease(Ease.InOutSine).OnStart(() => this.Scaled(1));
 
     /// <summary>Pays a price, given as a negative amount.</summary>
-    public void UpdateCoinText(int coinVal, string src) => Node.Get<CurrencyUpdate>()!.DecreaseCoins(coinVal, src);
+    public void UpdateCoinText(int coinVal, string src) => currencyUpdate.DecreaseCoins(coinVal, src);
 
     private void Fly(IEnumerable<IElement> starts, Vector2 target, float interval)
     {

@@ -5,6 +5,8 @@ public sealed partial class UiManager
 {
     private const float walletAnimationDuration = 0.8f;
     private const float walletInterTweenDuration = 0.1f;
+    private const Ease wobbleEffectEase = Ease.Linear;
+    private static readonly Vector2 walletAnimationIconScale = Vector2.One;
     private static readonly Vector2 wobbleEffectScale = new(1.15f, 0.9f);
 
     /// <summary>Where revealed letters fly.</summary>
@@ -59,7 +61,7 @@ public sealed partial class UiManager
             return;
         foreach (var (index, flyer) in icon.OfType<IElement>().Index())
         {
-            var flight = Fly(flyer.Scaled(1), walletIconPos, scale ?? Vector2.One, 0.1f + Stagger(index));
+            var flight = Fly(flyer.Scaled(1), walletIconPos, scale ?? walletAnimationIconScale, 0.1f + Stagger(index));
             if (index == 0)
                 flight.OnComplete(() =>
                     ExecuteWobbleAnimation(
@@ -103,7 +105,7 @@ public sealed partial class UiManager
         wobbleEffectLoop = forceWobbleLoop ?? wobbleEffectLoop;
         var seconds = duration == 0 ? walletAnimationDuration / wobbleEffectLoop : duration;
         Record(obj.ScaleTo(scale ?? wobbleEffectScale, seconds))
-            .Ease(Ease.Linear)
+            .Ease(wobbleEffectEase)
             .OnComplete(() => obj.ScaleTo(1, 0.02f).OnComplete(CheckForTweens));
     }
 

@@ -22,8 +22,7 @@ internal static class MilestoneBoxLayout
         var claim = Kit.PrimaryButton("Claim").At(0, -440);
         var container = new Node("Gift").Add(Kit.Sunburst(760).At(0, -90), gift, confetti, header, places, claim);
 
-        var panel = Kit.BareButton("PanelButton").Stretched();
-        panel.Node.Get<ExtendedButton>()!.m_CanAnimate = false;
+        var panel = Kit.StillButton("PanelButton").Stretched();
         return new MilestoneRewardPopupView(
             cards,
             container,

@@ -23,7 +23,7 @@ public sealed partial class WordSprintPopup : StackedPopup
         GameEvents.OnShowWordSprintFtue += ShowFtue;
         TimerService.OnTimersUpdated += UpdateTimerText;
         _view.InfoButton.Clicked += _view.Info.ShowInfoPopup;
-        _view.Panel.Close.Clicked += OnBackClicked;
+        _view.Panel.Close.Clicked += UiManager.Instance.CloseWordSprint;
         _view.PlayButton.Clicked += OnPlayBtnClicked;
         RegisterTimer();
         ResumeMultiplier();

@@ -38,7 +38,7 @@ public sealed class RewardCell : Widget
         {
             field = value;
             _content.Alpha = value ? 0.4f : 1;
-            Icon.SetActive(!value);
+
             Check.SetActive(value);
         }
     }

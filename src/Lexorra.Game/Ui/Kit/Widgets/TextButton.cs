@@ -57,6 +57,19 @@ public sealed class TextButton : ButtonWidget
         return this;
     }
 
+    /// <summary>Sends a streak of light across the face every few seconds. Call it once the button has its size.</summary>
+    public TextButton WithGlint()
+    {
+        var (reach, height) = ((Node.Size.X + Node.Size.Y) / 2, Node.Size.Y);
+        var streak = Kit.Panel(Theme.White.WithAlpha(0.3f), 0).Sized(height * 0.4f, height * 1.4f).Rotated(-20);
+        var window = new Mask { Radius = _body.Radius }
+            .Named("Glint")
+            .Stretched()
+            .Floating();
+        Face.Add(window.Add(streak.With(new LineAnimator(-reach, reach, 0.7f))));
+        return this;
+    }
+
     protected override void Show(ControlState state)
     {
         _body.Color = state switch
