@@ -51,7 +51,7 @@ public sealed class SharingTests
         TestGame.KeepPicture("share-file-paper", files[1]);
 
         game.Click("More");
-        game.WaitForText(files[1]);
+        game.WaitForText(Path.GetFileName(files[1]));
         game.Picture("share-sheet");
         game.Click("Done");
         game.Click("SharePopup/CloseButton");
@@ -74,12 +74,12 @@ public sealed class SharingTests
 
         game.Click("LevelMapButton");
         game.Wait(2);
-        game.Click("Level 2");
+        game.Click("Level 4");
         game.SolveLevel();
         Assert.False(File.Exists(Cached(game, "defaultScreenshot")));
         game.Click("LevelShareButton");
-        game.WaitForText(">2 \nWORDS");
-        Assert.Equal(["ACT", "CAT"], game.Read(() => ScreenshotData.RightAnswers()));
+        game.WaitForText(">3 \nWORDS");
+        Assert.Equal(["NOW", "OWN", "WON"], game.Read(() => ScreenshotData.RightAnswers()));
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class SharingTests
         game.Picture("share-score");
         TestGame.KeepPicture("share-file-score", Cached(game, "badgeScreenshot"));
         Assert.False(game.CanClick("WhatsApp") || game.CanClick("PaperTab"));
-        game.Escape();
+        game.ClickAt(new Vector2(0, -760));
         game.Wait(1);
         Assert.Equal(["Shared_Wisdom_score N/A none 2750 Failure"], Reports(game));
         Assert.False(game.Prefs.HasKey("shared_app"));
@@ -122,6 +122,7 @@ public sealed class SharingTests
     }
 
     [Fact]
+    [Trait("Category", "Screens")]
     public void Each_app_gets_what_it_expects()
     {
         using var game = TestGame.Start(WithEveryApp);
@@ -159,6 +160,7 @@ public sealed class SharingTests
         Assert.Equal(Links + "insta", Share("Insta Story", "story")["link"]);
         Assert.Equal(Boast, Share("Snapchat", "story")["caption"]);
         Assert.True(game.Sees("Link copied! Paste it in Snapchat Story"));
+        game.Picture("share-toast");
         game.WaitUntil(() => !game.Shows("SystemToast"));
         Assert.Equal(12, Reports(game).Count);
 

@@ -9,10 +9,11 @@ internal sealed class SharePopupLayout
     private SharePopupLayout()
     {
         var size = new Vector2(ScreenshotLayout.Width, ScreenshotLayout.Height) * PreviewScale;
+        var outline = new Shape(Theme.PaperEdge) { Radius = Theme.Radius, Filled = false }.Bordered(Theme.PaperEdge);
         var preview = Kit.Panel(Theme.Inset)
             .Sized(size.X, size.Y)
             .With(new Mask { Radius = Theme.Radius })
-            .Add(Preview.Stretched());
+            .Add(Preview.Stretched(), outline.Stretched());
         Frame = Kit.Popup("Share", RibbonText, preview, ThemeToggles, MetaText, Apps, Kit.Row(CopyLink, More));
     }
 
@@ -20,7 +21,7 @@ internal sealed class SharePopupLayout
     public Label RibbonText { get; } = Kit.Heading("").Sized(Theme.ContentWidth, 100);
     public Image Preview { get; } = new Image().Named("SharePreview");
     public TabBar ThemeToggles { get; } = Kit.Tabs("Game", "Paper");
-    public Label MetaText { get; } = Kit.Caption("");
+    public Label MetaText { get; } = Kit.Caption("").OneLine(Theme.ContentWidth);
     public GridLayout Apps { get; } = Kit.Grid(AppsPerRow, 128);
     public TextButton CopyLink { get; } = Kit.SecondaryButton("Copy Link").WithIcon(Art.CopyGlyph).Sized(328, 96);
     public TextButton More { get; } = Kit.PrimaryButton("More").WithIcon(Art.ShareGlyph).Sized(328, 96);
