@@ -11,11 +11,10 @@ internal static class SocialFeature
         scene.Popups.Add(ui.sharePopupView, ui.rateUsView, RateUsLayout.BuildDialog());
 
         var featherButton = new HomeTab("ShareButton", Art.Feather, "Share");
-        featherButton.Clicked += () => ui.DisplaySharePopUp(ScreenshotType.badgeScreenshot);
-        scene.Get<HomeSlots>().Place(HomeSlot.Share, featherButton);
+        scene.Get<MainMenu>()._featherButton = scene.Get<HomeSlots>().Place(HomeSlot.Share, featherButton);
 
         var levelButton = Kit.FeatureIcon("LevelShareButton", Art.Feather, "Share");
-        levelButton.Clicked += () => ui.DisplaySharePopUp(ScreenshotType.defaultScreenshot);
+        levelButton.Clicked += LevelCompletePopup.DisplayLevelSharePopUp;
         scene.Get<LevelCompleteSlots>().Place(LevelCompleteSlot.Share, levelButton);
     }
 }

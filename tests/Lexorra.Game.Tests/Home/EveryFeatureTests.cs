@@ -23,7 +23,7 @@ public class EveryFeatureTests
         game.WaitForLevelCompleteButtons();
         game.Wait(0.5f);
         game.Picture("every-feature-level-complete");
-        AssertReachable("NextLevelButton", "LevelDailyButton", "LevelMapButton");
+        AssertReachable("NextLevelButton", "LevelDailyButton", "LevelMapButton", "LevelShareButton");
 
         game.Click("LevelCompleteSprintButton");
         game.Click("WordSprintPopup/CloseButton");
@@ -44,6 +44,22 @@ public class EveryFeatureTests
 
         Assert.Equal(scoresSent, game.Server.Requests(LeaderboardProbes.Increment).Count);
         Assert.Equal(0, game.Quest(QuestProbes.LevelsAchievement)!.Progress);
+    }
+
+    [Fact]
+    public void The_wait_for_the_next_leaderboard_counts_its_days_into_the_hours()
+    {
+        const string events = """
+            {"data":{"upcoming_event":{"id":"2","starts_at":"2026-03-12T15:00:00Z","ends_at":"2026-03-19T00:00:00Z"}}}
+            """;
+        using var game = TestGame.Start(
+            new TestSetup { Level = 7, Intercept = CoreProbes.Answer("/recent-events", events) }
+        );
+        game.Wait(2);
+
+        game.Click("LeaderboardButton");
+
+        game.WaitForText("Leaderboard starts in 53h:59m:");
     }
 
     [Fact]

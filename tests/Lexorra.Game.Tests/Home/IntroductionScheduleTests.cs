@@ -27,6 +27,7 @@ public class IntroductionScheduleTests
         ("tickets_data", "intro_level"),
         ("purchase_ladder_data", "intro_level"),
         ("GameSettingsLive", "GliderIntroLevel"),
+        ("rate_us_data", "start_level"),
     ];
 
     [Fact]

@@ -46,6 +46,7 @@ public sealed class LevelCompleteScreens
         game.SolveLevel();
         game.WaitForLevelCompleteButtons();
         game.Picture("level-complete-again");
+        Assert.True(game.CanClick("LevelCompleteSprintButton"), "The country's gift left the sprint's button disabled");
         game.Click("Home");
         Assert.Contains(game.Events("Clk"), click => click.Values["element"] == "Home Button");
     }

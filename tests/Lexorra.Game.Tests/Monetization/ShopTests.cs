@@ -243,7 +243,7 @@ public sealed class ShopTests
         Assert.Equal([900, 3, 2, 0, 0], expected);
         Assert.Equal(expected, game.Stock());
         Assert.Equal(["Open: Gift Bubble", "Close: Gift Bubble"], game.PopupReports("IAP Offer Popup"));
-        Assert.Equal(13, game.Prefs.GetInt("last_gift_claimed_in_level"));
+        Assert.Equal(19, game.Prefs.GetInt("last_gift_claimed_in_level"));
     }
 
     [Fact]

@@ -61,6 +61,9 @@ public sealed partial class LevelCompletePopup
         OfferAdRemoval();
     }
 
+    public static void DisplayLevelSharePopUp() =>
+        UiManager.Instance.DisplaySharePopUp(ScreenshotType.defaultScreenshot);
+
     private void GoToMainMenu()
     {
         BeforeLeaving();

@@ -7,11 +7,11 @@ public enum HomeSlot
     DailyReward,
     Tickets,
     PurchaseLadder,
-    AdBubble,
 
     // Right rail
     Leaderboard,
     WordSprint,
+    AdBubble,
 
     // Bottom bar
     DailyChallenge,

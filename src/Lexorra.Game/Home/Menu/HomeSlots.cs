@@ -7,8 +7,8 @@ public sealed class HomeSlots(IElement leftRail, IElement rightRail, IElement bo
     protected override IElement HolderOf(HomeSlot slot) =>
         slot switch
         {
-            <= HomeSlot.AdBubble => leftRail,
-            <= HomeSlot.WordSprint => rightRail,
+            <= HomeSlot.PurchaseLadder => leftRail,
+            <= HomeSlot.AdBubble => rightRail,
             <= HomeSlot.Share => bottomBar,
             _ => cards,
         };

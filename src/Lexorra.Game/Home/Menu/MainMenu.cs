@@ -10,6 +10,8 @@ public sealed partial class MainMenu(
     Node _maxLevelTextsHolder
 ) : Component
 {
+    internal Button _featherButton = null!;
+
     public static event Action? OnMainMenuOpened;
 
     /// <summary>The daily challenge's entry, captioned by the remote text. It starts hidden.</summary>
@@ -91,6 +93,7 @@ public sealed partial class MainMenu(
         _wordSprintButton.Icon.Clicked += OnWordsSprintButtonClick;
         _nxtButton.Clicked += () => LoadLevel(1);
         _prevButton.Clicked += () => LoadLevel(-1);
+        _featherButton.Clicked += () => UiManager.Instance.DisplaySharePopUp(ScreenshotType.badgeScreenshot);
     }
 
     private void UpdateAllTimers()

@@ -14,7 +14,7 @@ internal static class WingLayout
         ball.Add(Kit.Picture(Art.Experience, 104).At(0, 40), total.Light().OneLine(170).At(0, -46));
         return new Node("WingOrb")
             .Sized(OrbSize)
-            .Add(Kit.Sunburst(620), Wing(-1), Wing(1), ball, Kit.Sparkles(600, 340));
+            .Add(Kit.Sunburst(620), Wing(-1), Wing(1), Kit.Sparkles(600, 340), ball);
     }
 
     /// <summary>Fills its parent; the side counter stands at the right edge, <paramref name="sideBarY"/> above the middle.</summary>

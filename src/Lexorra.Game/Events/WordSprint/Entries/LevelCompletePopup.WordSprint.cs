@@ -20,6 +20,7 @@ public sealed partial class LevelCompletePopup
     {
         _wordSprintButtonEnable =
             WordSprintPopup.IsCounting && LevelManager.LevelNumber > WordSprintHandler._wordSprintData?.IntroLevel;
+        _wordSprintButton.Icon.Interactable = !IsCountryComplete;
         GameEvents.OnWordSprintPopupClosed += UpdateWordSprintState;
         GameEvents.OnWordsSprintOver += UpdateWordSprintState;
         UpdateWordSprintState();
@@ -34,10 +35,7 @@ public sealed partial class LevelCompletePopup
 
     private void OfferWordSprint()
     {
-        if (!WordSprintHandler.IsReached)
-            return;
-        _wordSprintButton.Icon.Interactable = !IsCountryComplete;
-        if (!IsCountryComplete)
+        if (WordSprintHandler.IsReached && !IsCountryComplete)
             GameEvents.InvokeOnShowWordSprintFtue();
     }
 
