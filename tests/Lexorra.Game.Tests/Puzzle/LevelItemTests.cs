@@ -66,7 +66,7 @@ public class LevelItemTests
     [Fact]
     public void The_bubble_goes_when_the_level_is_solved()
     {
-        using var game = TestGame.StartInLevel(13);
+        using var game = TestGame.StartInLevel(19);
         game.WaitUntil(() => game.Shows("GiftBubble"));
 
         game.SolveLevel();

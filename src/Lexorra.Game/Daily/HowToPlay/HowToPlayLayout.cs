@@ -11,7 +11,7 @@ internal static class HowToPlayLayout
     {
         var medal = Kit.Picture(null, 88).At(Anchor.Left, 34);
         var moves = Kit.Strong("0", Theme.HeadingText, Theme.White).At(34, 12);
-        var button = Kit.BareButton("MedalBadge")
+        var badgeButton = Kit.BareButton("MedalBadge")
             .Sized(180, Theme.RoundButtonSize)
             .Add(
                 Kit.Panel(Theme.Glass, Shape.Round).Stretched(),
@@ -20,8 +20,8 @@ internal static class HowToPlayLayout
                 Kit.Text("Moves", Theme.SmallText, Theme.White).At(34, -22)
             );
         (header._bagdeImg, header._moveCountText) = (medal, moves);
-        button.Clicked += header.OpenDailyChallengeTutorial;
-        return button.Node;
+        badgeButton.Clicked += header.OpenDailyChallengeTutorial;
+        return badgeButton.Node;
     }
 
     public static DailyChallengeTutorial Popup(Node badge)

@@ -41,16 +41,16 @@ public sealed class GiftBubbleItem(Button mGiftButton, Node mAdsImage, Particles
         ResetGift();
     }
 
-    private IEnumerator Fly(float duration, float delay)
+    private IEnumerator Fly(float mAnimationDuration, float mAnimationDelay)
     {
-        yield return Wait.Seconds(delay);
+        yield return Wait.Seconds(mAnimationDelay);
         mGift.SetActive(true);
         UiReport.Appeared("Gift Bubble");
         mGift
-            .MoveYTo(Node.WorldPosition.Y + BobHeight, duration / 3)
+            .MoveYTo(Node.WorldPosition.Y + BobHeight, mAnimationDuration / 3)
             .Ease(Ease.InOutSine)
             .Loops(Tween.Endless, LoopMode.Yoyo);
-        yield return mGift.MoveXTo(mTargetPosition.WorldPosition.X, duration).Ease(Ease.Linear);
+        yield return mGift.MoveXTo(mTargetPosition.WorldPosition.X, mAnimationDuration).Ease(Ease.Linear);
 
         if (LevelManager.IsDailyChallenge)
             MarkShownToday();

@@ -34,7 +34,7 @@ public sealed class LetterLine(
     protected override void OnEnable()
     {
         isDragging = false;
-        _lineDrawer.Color = CountryColors.InPlay;
+        ChangeColor();
         GameEvents.OnLevelComplete += GameEvents_OnLevelComplete;
     }
 
@@ -74,6 +74,8 @@ public sealed class LetterLine(
         Tutorial.Instance.ActiveHand(true);
         OnIntractionStateChange.Raise(false);
     }
+
+    private void ChangeColor() => _lineDrawer.Color = CountryColors.InPlay;
 
     private void RenderLines()
     {

@@ -16,7 +16,6 @@ public sealed partial class Tray(
     private readonly List<Vector2> _letterPosArray = [];
     private string _createdWord = "";
     private int _lastValue;
-    private Color _accent;
 
     // Never reset: each press of the run takes in one letter more.
     private int shuffleCount = 2;
@@ -71,7 +70,6 @@ public sealed partial class Tray(
     protected override void OnEnable()
     {
         StaticData.IsIncorrectWordMade = false;
-        _accent = CountryColors.InPlay;
         SpawnLetters(LevelManager.Instance.mainLetters);
         GameEvents.OnLetterSelect += ShowLetterBG;
         TransitionController.OnTransionComplete += RecordLetterPositions;
@@ -88,6 +86,8 @@ public sealed partial class Tray(
         _letterLocalPosList.Clear();
         _letterPosArray.Clear();
     }
+
+    private static Color GetColor() => CountryColors.Of(LevelManager.LevelNumber);
 
     private void SpawnLetters(string word)
     {
@@ -125,7 +125,7 @@ public sealed partial class Tray(
         var selected = _selectedLetterIndex.Value;
         if (selected.Count > _createdWord.Length)
         {
-            _letterObject[selected[^1]].Select(_accent);
+            _letterObject[selected[^1]].Select(GetColor());
             _createdWord += _letterObject[selected[^1]].Text;
         }
         else
@@ -134,7 +134,7 @@ public sealed partial class Tray(
             _createdWord = _createdWord[..selected.Count];
         }
         _lastValue = selected.LastOrDefault();
-        _wordPreviewBanner.SetImageColor(_accent);
+        _wordPreviewBanner.SetImageColor(GetColor());
         _wordPreviewBanner.UpdatePreviewText(_createdWord);
     }
 }

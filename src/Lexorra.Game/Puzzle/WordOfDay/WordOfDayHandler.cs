@@ -31,7 +31,11 @@ public sealed class WordOfDayHandler(LetterHolder[] grids, Label meaningText, Re
     {
         if (EntryOnShow is not { } entry)
             return;
-        var filled = WordOfDayRules.FilledSlots(entry, revealed.revealedLettersData);
+        SetWordAndMeaning(entry, WordOfDayRules.FilledSlots(entry, revealed.revealedLettersData));
+    }
+
+    private void SetWordAndMeaning(DayWordsVO.Level entry, bool[] filled)
+    {
         LetterHolder.SetGridLetters(grids, entry.word, filled);
 
         var isFound = !filled.Contains(false);
