@@ -71,6 +71,21 @@ public sealed class SpecialOfferTests
         Assert.Equal([1600, 10, 0, 0, 8], game.Stock());
     }
 
+    [Fact]
+    public void Bought_from_a_popup_over_the_shop_it_is_not_sold_again_beneath()
+    {
+        using var game = TestGame.Start(Eligible());
+        game.Click($"{Popup}/CloseButton");
+        game.OpenShop();
+        game.Do(() => UiManager.Instance.DisplaySpecialOfferPopup());
+        game.Click($"{Popup}/PriceButton");
+        game.ConfirmPurchase();
+        game.Click($"{Popup}/CloseButton");
+        game.Wait(1);
+        Assert.True(game.Shows("ShopPanel"));
+        Assert.False(game.ShopHolds(Card));
+    }
+
     [Theory]
     [InlineData(150, 22, true)]
     [InlineData(151, 22, false)]

@@ -3,14 +3,14 @@ namespace Corvantis.Lexorra.Monetization;
 /// <summary>What the two popups that sell the subscription share: its texts, its price and the legal links.</summary>
 public abstract class NoAdsPopup(string popupName, NoAdsPopup.Parts parts) : StackedPopup(popupName)
 {
-    protected readonly TextButton _buyButton = parts.Buy;
+    protected readonly TextButton _buyButton = parts._buyButton;
 
     protected override void OnWake()
     {
-        parts.Close.Clicked += OnCloseButtonTapped;
-        parts.Overlay.Clicked += OnCloseButtonTapped;
-        parts.Terms.Clicked += TermBtnClick;
-        parts.Privacy.Clicked += PrivacyBtnClick;
+        parts._backButton.Clicked += OnCloseButtonTapped;
+        parts._overlayButton.Clicked += OnCloseButtonTapped;
+        parts._termBtn.Clicked += TermBtnClick;
+        parts._privacyBtn.Clicked += PrivacyBtnClick;
     }
 
     protected virtual void OnCloseButtonTapped() => ClosePopup();
@@ -37,10 +37,10 @@ public abstract class NoAdsPopup(string popupName, NoAdsPopup.Parts parts) : Sta
     public sealed record Parts(
         Label _bodyText,
         Label _descriptionText,
-        TextButton Buy,
-        Button Close,
-        Button Overlay,
-        Button Terms,
-        Button Privacy
+        TextButton _buyButton,
+        Button _backButton,
+        Button _overlayButton,
+        Button _termBtn,
+        Button _privacyBtn
     );
 }

@@ -14,6 +14,11 @@ public sealed class SubscriptionPopupUI(
     private Action? _onIapBought;
     private Action? _onRestoreSubscription;
 
+    /// <summary>Closes the popup from anywhere.</summary>
+    public static event Action? onCloseSubscriptionPopUp;
+
+    public static void InvokeOnCloseSubscriptionPopUp() => onCloseSubscriptionPopUp.Raise();
+
     public void SetupItem(string priceText, Action iapBought, Action restoreIAP)
     {
         (_onIapBought, _onRestoreSubscription) = (iapBought, restoreIAP);
@@ -32,12 +37,17 @@ public sealed class SubscriptionPopupUI(
         _restoreCloseBtn.Clicked += OnBackClicked;
     }
 
-    protected override void OnEnable() => PurchaseManager.noIAPSubscriptionCallback += OpneRestorePopup;
+    protected override void OnEnable()
+    {
+        onCloseSubscriptionPopUp += OnBackClicked;
+        PurchaseManager.noIAPSubscriptionCallback += OpneRestorePopup;
+    }
 
     protected override void OnClosing() => _RestorePopup.Hidden();
 
     protected override void OnDisable()
     {
+        onCloseSubscriptionPopUp -= OnBackClicked;
         PurchaseManager.noIAPSubscriptionCallback -= OpneRestorePopup;
         _onIapBought = null;
     }

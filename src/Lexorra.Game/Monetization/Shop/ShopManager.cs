@@ -17,17 +17,17 @@ public sealed class ShopManager(
 
     public static ShopManager Instance { get; private set; } = null!;
 
-    private static ShopDataVO? ShopData => PurchaseManager.Instance.ShopData;
+    private static ShopDataVO? _shopData => PurchaseManager.Instance.ShopData;
 
     public static ShopItem? GetShopItemDataByID(string? packId) =>
         ProductIds.SetUpProductID(packId) is not "" and var id
-            ? ShopData?.ShopItems.Find(item => item.StoreId == id)
+            ? _shopData?.ShopItems.Find(item => item.StoreId == id)
             : null;
 
     /// <summary>Brings the cards up to date, each time the shop opens.</summary>
     public void Refresh()
     {
-        if (!_isPopulated && ShopData is { } catalogue)
+        if (!_isPopulated && _shopData is { } catalogue)
             PopulateCards(catalogue);
         closedNotice.SetActive(!_isPopulated);
         DisableOnAdsCard();
@@ -60,7 +60,7 @@ public sealed class ShopManager(
     public void SetupFreeRewardCard()
     {
         var isOffered =
-            ShopData is { AdRewardIntroLevel: > 0 and var level } && ProgressManager.Instance.CurrentLevelId >= level;
+            _shopData is { AdRewardIntroLevel: > 0 and var level } && ProgressManager.Instance.CurrentLevelId >= level;
         SlotOf(adRewardCard).SetActive(isOffered);
         if (!isOffered)
         {
@@ -68,7 +68,7 @@ public sealed class ShopManager(
             return;
         }
 
-        var coins = ShopData!.AdRewardCoinAmount;
+        var coins = _shopData!.AdRewardCoinAmount;
         adRewardCard.SetupItem(
             coins,
             TimerTypeEnum.AD_REWARD_SHOP,
@@ -87,7 +87,7 @@ public sealed class ShopManager(
     /// <summary>Rests the free coin card for the catalogue's hours, if the card can show a countdown.</summary>
     public void RegisterAdRewardTimer()
     {
-        if (adRewardCard.CanPlaceTimer() && ShopData is { AdRewardTimerDuration: > 0 and var hours })
+        if (adRewardCard.CanPlaceTimer() && _shopData is { AdRewardTimerDuration: > 0 and var hours })
             TimerService.Instance.RegisterTimer(adRewardCard.TimerType, $"{hours}", true, adRewardCard.OnTimerFinish);
     }
 

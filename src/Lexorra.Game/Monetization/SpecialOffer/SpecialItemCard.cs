@@ -47,6 +47,8 @@ public sealed class SpecialItemCard(SpecialItemCard.Parts parts, bool _isShopIAP
             Deliver(RewardOf(line), line.Amount, StartIcon(line, index), index);
         if (_isShopIAP)
             LeaveShop();
+        else
+            ShopManager.Instance.CheckWhenToShowOnePlusOneOffer(); // The shop may be open under the popup.
     }
 
     /// <summary>Sends the icons of the free half to the coin bar.</summary>
