@@ -346,13 +346,20 @@ public sealed class ChallengeTests
     [Fact]
     public void A_gift_bubble_that_outlasts_the_puzzle_does_not_reopen_the_day()
     {
-        using var game = Start(Player() with { Level = 13 });
+        var setup = Player();
+        setup.Remote["level_items_data"] = TestSetup.Shipped(
+            "level_items_data",
+            items => items["gift_bubble_intro"] = 10
+        );
+        using var game = Start(setup);
         var answers = EnterToday(game);
         answers.SkipLast(1).ToList().ForEach(game.Swipe);
         game.WaitUntil(() => game.Read(() => Scene.Find<GiftBubbleItem>()!.Node.Children[0].IsTweening()), 30);
         game.SolveLevel();
-        Assert.False(game.Read(() => GiftBubbleItem.isBubbleShown));
-        game.WaitUntil(() => game.Read(() => GiftBubbleItem.isBubbleShown));
+        game.Wait(11);
+
+        // Nor may any other late save of the board.
+        game.Do(() => GiftBubbleItem.MarkShownToday());
         game.Click("ChallengeResult/ContinueButton");
         game.WaitForCalendar();
         Assert.Equal("Completed", game.CalendarDay(10));

@@ -292,6 +292,7 @@ public class DailyRewardTests
                 [Streak] = claims + 1,
                 ["DailyRewardProgress"] = claims + 1,
                 [Paid] = paid,
+                ["WelcomeBonusCollected"] = 1,
             },
         };
 

@@ -65,7 +65,7 @@ public sealed partial class DailyChallengeManager
         var save = SaveManager.Instance.LoadNewDailyChallengeCallendarData();
         var isUnreadable = save is null && Device.Prefs.GetString(PlayerPrefKeys.DC_CALENDAR_STATE_NEW_SAVE_KEY) != "";
 
-        // A gift bubble can end its flight after the last word, and must not reopen the day.
+        // A save of the board that comes after the last word must not reopen the day.
         if (isUnreadable || save?.Day(date) is { isDailyChallengeCompleted: true })
             return;
 

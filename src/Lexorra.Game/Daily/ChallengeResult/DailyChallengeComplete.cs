@@ -133,9 +133,11 @@ internal sealed class DailyChallengeComplete(ChallengeResultLayout view, LevelEx
         );
 
         // The strip lingers after it is told to leave.
-        Later(1.5f, () => view.miniLeaderboardHandler.Scale.Animate(false));
+        Later(1.5f, DisableMiniLeaderBoard);
         Later(4.3f, () => view.Buttons.MoveAnchoredYTo(0, 0.4f).For(this));
     }
+
+    private void DisableMiniLeaderBoard() => view.miniLeaderboardHandler.Scale.Animate(false);
 
     private void DoubleReward()
     {

@@ -38,6 +38,8 @@ public sealed partial class DailyRewardPanel : Component
         StartRoutine(AfterClaimBehaviour());
     }
 
+    public void SetCloseDelay(float delay) => _delayForClose = delay;
+
     protected override void OnWake()
     {
         _claimBtn.Clicked += () => OnRewardClick(false);
@@ -117,7 +119,7 @@ public sealed partial class DailyRewardPanel : Component
     private void Claim(bool canDoubleReward)
     {
         _isAnswered = true;
-        _delayForClose = NextCard.delay;
+        SetCloseDelay(NextCard.delay);
         NextCard.OnRewardButtonClick(canDoubleReward);
         GameEvents.InvokeOnLeaderboardTutorialComplete(true, true);
         _claimBtn.SetActive(false);
