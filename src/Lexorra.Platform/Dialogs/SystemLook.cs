@@ -7,7 +7,7 @@ internal static class SystemLook
     public const float Padding = 44;
     public const float TextWidth = PanelWidth - 2 * Padding;
 
-    public static readonly Color Scrim = Color.Black.WithAlpha(0.6f);
+    public static readonly Color Scrim = Color.Black.WithAlpha(0.4f);
     public static readonly Color Surface = Color.Rgb(0xF7F8FA);
     public static readonly Color Ink = Color.Rgb(0x1D2026);
     public static readonly Color Muted = Color.Rgb(0x5F6672);

@@ -66,6 +66,17 @@ public class LaunchTests
         );
     }
 
+    [Fact]
+    public void A_new_player_who_skipped_the_home_page_has_the_experiment_reported_on_reaching_it()
+    {
+        using var game = TestGame.Start();
+        game.PlayLevel();
+        game.GoHome();
+        game.Idle(TimeSpan.FromSeconds(13));
+
+        Assert.Contains(game.Server.Requests("/tracking"), post => post.Body.Contains("new_user"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{broken")]
@@ -87,7 +98,6 @@ public class LaunchTests
                 $$"""{"experiments":{"a":{"version":{{version}},"variant":"{{variant}}"} } }"""
             );
             game.Restart();
-            game.Do(() => Scene.Root.Add(new DCStringExp(_ => { })));
             game.Idle(TimeSpan.FromSeconds(13));
         }
 

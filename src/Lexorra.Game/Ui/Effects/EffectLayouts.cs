@@ -22,13 +22,13 @@ internal static class EffectLayouts
     {
         var glow = new Group { Alpha = 0 }
             .Stretched()
-            .Add(Kit.Panel(Theme.White.WithAlpha(0.3f), Theme.LargeRadius).Stretched())
+            .Add(Kit.Panel(Theme.White.WithAlpha(0.3f), Theme.LargeRadius + Theme.SmallGap).Stretched(-6))
             .Hidden();
-        var stars = Kit.Sparkles(380, 120).Hidden();
-        var effect = new HomeButtonEffect(glow, stars, maxFadeScale: 1.1f);
+        var stars = Kit.Sparkles(440, 140).Hidden();
+        var effect = new HomeButtonEffect(glow, stars, maxFadeScale: 1.03f);
         button.Clicked += effect.SendLog;
         button.Add(glow, stars).With(effect);
-        glow.Node.SiblingIndex = 0;
+        stars.Node.SiblingIndex = glow.Node.SiblingIndex = 0;
         return button;
     }
 

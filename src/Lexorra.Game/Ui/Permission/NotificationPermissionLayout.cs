@@ -8,7 +8,7 @@ internal static class NotificationPermissionLayout
     public static NotificationPermissionInvoker BuildInvoker()
     {
         var (offer, reward) = Offer();
-        var note = Kit.Card(Kit.Column(Kit.Picture(Art.Bell, 110), Kit.Paragraph(Pitch), offer));
+        var note = Kit.Card(Kit.Column(Kit.Picture(Art.Bell, 110), Kit.Paragraph(Pitch), offer)).Sized(690, 0);
         var overlay = new Node("PermissionOverlay") { SortingOrder = Layers.Toasts }
             .Stretched()
             .Add(note.Docked(Anchor.Top, 0, -Theme.TopBarHeight))
