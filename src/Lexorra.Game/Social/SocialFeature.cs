@@ -6,9 +6,9 @@ internal static class SocialFeature
     public static void Install(SceneParts scene)
     {
         var ui = scene.Ui;
-        ui.sharePopupView = SharePopupLayout.Build(new ScreenshotUtility());
+        ui._sharePopup = SharePopupLayout.Build(new ScreenshotUtility());
         ui.rateUsView = RateUsLayout.Build();
-        scene.Popups.Add(ui.sharePopupView, ui.rateUsView, RateUsLayout.BuildDialog());
+        scene.Popups.Add(ui._sharePopup, ui.rateUsView, RateUsLayout.BuildDialog());
 
         var featherButton = new HomeTab("ShareButton", Art.Feather, "Share");
         scene.Get<MainMenu>()._featherButton = scene.Get<HomeSlots>().Place(HomeSlot.Share, featherButton);

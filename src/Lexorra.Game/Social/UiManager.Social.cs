@@ -2,10 +2,10 @@ namespace Corvantis.Lexorra.Managers;
 
 public sealed partial class UiManager
 {
-    internal SharePopupView sharePopupView = null!;
+    internal SharePopupView _sharePopup = null!;
     internal RateUsView rateUsView = null!;
 
-    public void DisplaySharePopUp(ScreenshotType screenshotType) => sharePopupView.OpenPopup(screenshotType);
+    public void DisplaySharePopUp(ScreenshotType _screenshotType) => _sharePopup.OpenPopup(_screenshotType);
 
     public void DisplayRateUsPopup() => rateUsView.OpenPopup();
 }

@@ -77,7 +77,7 @@ public sealed class RewardManager(
         var home = _coinHolder.AnchoredPosition;
         if (isRewardedAd)
             _coinHolder.At(AdPopupController.Instance.Index == 1 ? -AdRewardShift : AdRewardShift, home.Y);
-        var standIn = _coinBarOfQuestCenterCoinRef is { Node.IsActiveInTree: true } questCoin ? questCoin : null;
+        var standIn = QuestPopupView.Instance.IsQuestCenterActive() ? _coinBarOfQuestCenterCoinRef : null;
         CoinBar.CurrentCoinCollection.CollectToCoinBar(startPosition, standIn);
         _coinHolder.AnchoredPosition = home;
     }

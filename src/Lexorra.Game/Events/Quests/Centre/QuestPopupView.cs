@@ -36,6 +36,8 @@ public sealed class QuestPopupView(
 
     private static QuestCenterService Quests => QuestCenterService.Instance;
 
+    public bool IsQuestCenterActive() => popupContainer.IsActiveInTree;
+
     public void OpenPopup()
     {
         Logger.Log(StaticData.IsLevelComplete);
