@@ -7,6 +7,9 @@ public sealed partial class TestGame
     private const float FrameSeconds = 1f / 60;
     private const float Patience = 20;
 
+    /// <summary>Raised on the stage after each frame of each run.</summary>
+    public event Action? FrameRan;
+
     public DateTimeOffset Now => _clock.GetLocalNow();
 
     /// <summary>Sets the wall clock of the device and the server forwards or back; no frame runs.</summary>
@@ -21,6 +24,7 @@ public sealed partial class TestGame
                 _clock.Pass(TimeSpan.FromSeconds(secondsEach));
                 Stage.Frame(secondsEach);
                 SkipInterruptingAd();
+                FrameRan?.Invoke();
                 // As if a window had drawn it, so that still frames skip the search for what is under the pointer.
                 Stage.NeedsRedraw = false;
             }

@@ -1,0 +1,22 @@
+namespace Corvantis.Lexorra.Soak;
+
+/// <summary>What the player has, as the preferences hold it.</summary>
+internal sealed record Holdings(int Level, int Coins, int Bulbs, int Lenses, int Gliders, int Feathers)
+{
+    public const string Key = "player_progress";
+
+    public bool HasDebt => Coins < 0 || Bulbs < 0 || Lenses < 0 || Gliders < 0 || Feathers < 0;
+
+    public static Holdings Parse(string text)
+    {
+        var record = text.FromJson<PlayerDataVO>()!;
+        return new Holdings(
+            record.CurrentLevelId,
+            record.Currency.hard ?? 0,
+            record.PowerUpDict[PowerUpsEnum.HINTS],
+            record.PowerUpDict[PowerUpsEnum.LENS],
+            record.PowerUpDict[PowerUpsEnum.GLIDERS],
+            record.Experience
+        );
+    }
+}
