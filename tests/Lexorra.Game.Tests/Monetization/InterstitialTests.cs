@@ -163,7 +163,7 @@ public class InterstitialTests
     [Fact]
     public void A_played_challenge_has_its_bubble_its_halfway_break_and_days_after_the_last_its_closing_ad()
     {
-        using var game = AdProbes.Start(13);
+        using var game = AdProbes.Start(19);
         game.Do(() => Device.Prefs.SetDate(PlayerPrefKeys.DC_LAST_ADS_SHOWN_TIME, Time.Now.AddDays(-4)));
         game.Click("DailyButton");
         game.WaitForChallenge();

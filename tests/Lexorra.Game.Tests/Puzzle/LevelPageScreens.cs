@@ -41,6 +41,10 @@ public sealed class LevelPageScreens
                 Prefs = { [SaveNameStrings.FireflyRewardCount] = 25, [SaveNameStrings.AdBtnIntroDone] = 1 },
                 Remote =
                 {
+                    ["ads_config"] = TestSetup.Shipped(
+                        "ads_config",
+                        json => json["BannerPlacement"]!["IntroLevel"] = 0
+                    ),
                     ["level_items_data"] = TestSetup.Shipped(
                         "level_items_data",
                         json => (json["gift_bubble_frequency"], json["letter_reveal_frequency"]) = (1, 1)
