@@ -77,11 +77,12 @@ public sealed class QuestShortcutTests
         game.Click("QuestButton");
         game.ClickInRow(MeaningsAchievement, "ShortcutButton");
         game.WatchAd();
-        game.WaitUntil(() => game.Quest(MeaningsAchievement)!.Completed);
+        game.WaitUntil(() => game.Quest(MeaningsAchievement)!.IsCompleted);
     }
 
     [Theory]
     [InlineData("purchase_iap", "ShopPanel")]
+    [InlineData("rate_app", "RateUsPopup")]
     public void A_shortcut_opens_its_popup_from_home_and_from_a_level(string task, string popup)
     {
         using var game = TestGame.Start(WithTask(task) with { Level = 12 });
@@ -96,6 +97,21 @@ public sealed class QuestShortcutTests
             game.ClickInRow(MeaningsAchievement, "ShortcutButton");
             game.WaitUntil(() => game.Shows(popup) && !game.Shows("QuestPopup"));
         }
+    }
+
+    [Theory]
+    [InlineData("share_game", "Copy Link")]
+    [InlineData("rate_app", "Star5", "Submit")]
+    public void Sharing_and_rating_through_the_shortcut_complete_their_quests(string task, params string[] clicks)
+    {
+        using var game = TestGame.Start(WithTask(task));
+        game.Click("QuestsTab");
+        game.ClickInRow(MeaningsAchievement, "ShortcutButton");
+
+        foreach (var button in clicks)
+            game.Click(button);
+
+        game.WaitUntil(() => game.Quest(MeaningsAchievement)!.IsCompleted);
     }
 
     [Fact]

@@ -137,6 +137,42 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_quest_can_be_looked_up_and_taken_back_to_its_start()
+    {
+        using var game = TestGame.Start(QuestPlayer(record => record.Entry(112)["is_mandatory"] = true));
+        game.Report(QuestTaskEnum.OpenDictionary, 3);
+        game.Report(QuestTaskEnum.MakeCorrectWords, 4);
+        Assert.True(
+            game.Read(() =>
+                QuestCenterService.Instance.IsQuestCompleted(MeaningsAchievement)
+                && !QuestCenterService.Instance.IsQuestRewardClaimed(MeaningsAchievement)
+            )
+        );
+        Assert.Equal(
+            112,
+            game.Read(() => QuestCenterService.Instance.GetNewQuest(QuestCategoryEnum.ACHIEVEMENT, [])!.Id)
+        );
+        Assert.False(
+            game.Read(() =>
+                QuestCenterService.Instance.GetNewQuest(QuestCategoryEnum.DAILY, [WordsDaily], QuestDifficultyEnum.EASY)
+                    is not null
+            )
+        );
+        Assert.Equal(FirstSpareAchievement, game.Read(() => QuestCenterService.Instance.GetRandomNewAchievement()!.Id));
+
+        game.Do(() =>
+        {
+            var quests = QuestCenterService.Instance;
+            quests.ResetQuest(QuestTaskEnum.MakeCorrectWords);
+            quests.ResetQuestProgress(quests.activeQuestsList.Find(quest => quest.Id == MeaningsAchievement)!);
+        });
+        game.Report(QuestTaskEnum.OpenDictionary, 1);
+
+        Assert.Equal((0, 1), (game.Quest(WordsDaily)!.Progress, game.Quest(MeaningsAchievement)!.Progress));
+        Assert.False(game.Quest(MeaningsAchievement)!.IsCompleted);
+    }
+
+    [Fact]
     public void A_quest_is_locked_only_below_its_level()
     {
         using var game = TestGame.Start(QuestPlayer() with { Level = 9 });

@@ -14,7 +14,7 @@ public class TicketRulesTests
         Assert.Equal(
             (day, isFirst),
             (
-                TicketCalendar.DayOf(Start, Start.AddHours(hours)),
+                TicketCalendar.GetTheCurrentDayOfTicketEvent(Start, Start.AddHours(hours)),
                 TicketCalendar.IsFirstDay(Start, Start.AddHours(hours))
             )
         );

@@ -130,6 +130,19 @@ public class TicketTests
     }
 
     [Fact]
+    public void An_open_ladder_follows_late_tickets_and_tells_of_the_events_end()
+    {
+        using var game = TestGame.Start(level: 40);
+        game.Click("TicketButton");
+        Collect(game, 8);
+        Assert.True(game.Sees("Your reward is ready!"));
+
+        EndEvent(game);
+
+        game.WaitForText("The event's over");
+    }
+
+    [Fact]
     public void A_day_has_only_so_many_tickets_and_the_popup_holds_back_a_level()
     {
         using var game = Start(24, data => data["base_tickets_firstday"] = 2);

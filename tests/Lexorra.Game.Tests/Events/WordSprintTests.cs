@@ -81,6 +81,59 @@ public class WordSprintTests
         game.WaitUntil(() => !game.Shows(Popup), seconds: 1);
     }
 
+    [Fact]
+    public void The_introduction_waits_for_a_swipe_in_the_next_level_and_Play_Now_keeps_that_board()
+    {
+        using var game = TestGame.StartInLevel(15);
+        game.SolveLevel();
+        game.Click("LevelCompletePanel/SkipButton");
+        game.Click("NextLevelButton");
+        game.WaitForTray();
+        var word = game.Answers[0];
+        var end = game.BeginSwipe(word);
+
+        game.Wait(8);
+        Assert.False(game.Shows(Popup));
+        game.Release(end);
+        game.WaitUntil(() => game.Shows("WordSprintIntro"));
+        game.Wait(4);
+
+        game.Do(() =>
+            GameEvents.OnStartNewLevel += () => throw new InvalidOperationException("The board was dealt again.")
+        );
+        game.Click("Play Now");
+        game.WaitUntil(() => !game.Shows(Popup));
+        Assert.Equal([word], game.FoundWords);
+    }
+
+    [Fact]
+    public void Midnight_pays_the_nodes_of_a_path_that_is_being_watched()
+    {
+        using var game = StartWith(words: 70);
+        game.Click(OnHome);
+
+        game.MoveClock(TimeSpan.FromHours(15));
+        game.WaitForText("Make 5 more words", seconds: 2);
+        game.Wait(6);
+
+        Assert.Equal((555, 0), (game.SavedCoins(), game.Prefs.GetInt(Words)));
+    }
+
+    [Fact]
+    public void A_harder_bucket_after_a_restart_pays_no_node_again()
+    {
+        using var game = StartWith(words: 13);
+        Collect(game);
+        game.Prefs.SetInt("Words_Per_Day_3", 300);
+
+        game.Restart();
+        game.Click(OnHome);
+        game.WaitForText("Make 50 more words", seconds: 2);
+        game.Click(Close);
+
+        Assert.Equal(505, game.SavedCoins());
+    }
+
     [Theory]
     [InlineData("watch")]
     [InlineData("close at once")]

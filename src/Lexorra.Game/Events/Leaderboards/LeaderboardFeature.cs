@@ -15,12 +15,12 @@ internal static class LeaderboardFeature
 
     private static void InstallPopups(SceneParts scene)
     {
-        var view = new LeaderboardLayout();
-        var popup = new LeaderBoardHandler(view).Named("Leaderboard").Stretched().Add(view.Popup, view.Info);
+        var topThree = LeaderboardLayout.TopThree();
+        var popup = LeaderboardLayout.Build(topThree);
         var editor = ProfileEditLayout.Build();
         scene.Popups.Add(popup, editor);
         (scene.Ui._leaderboardHandler, scene.Ui._profilePopupHandler) = (popup, editor);
-        scene.Ui._leaderboardTopThreeCards.AddRange(view.Podium);
+        scene.Ui._leaderboardTopThreeCards.AddRange(topThree);
     }
 
     private static void InstallHomeButton(SceneParts scene)

@@ -83,15 +83,21 @@ public static class QuestNavigationController
             return;
 
         if (ShouldOpenSettings())
-        {
-            Logger.Log("Opening system Settings");
-            Device.Notifications.OpenSettings();
-        }
+            OpenAndroidNotificationSettings();
         else
-        {
-            Logger.Log("Request for permission");
-            NotificationPermissionInvoker.Instance.RequestPermission();
-        }
+            RequestAndroidNotificationPermission();
+    }
+
+    private static void OpenAndroidNotificationSettings()
+    {
+        Logger.Log("Opening system Settings");
+        Device.Notifications.OpenSettings();
+    }
+
+    private static void RequestAndroidNotificationPermission()
+    {
+        Logger.Log("Request for permission");
+        NotificationPermissionInvoker.Instance.RequestPermission();
     }
 
     private static bool ShouldOpenSettings() => Device.Prefs.GetInt(PlayerPrefKeys.NOTIFICATION_DENIED_COUNT) > 1;

@@ -36,6 +36,7 @@ internal static class QuestsFeature
     {
         var menu = scene.Get<MainMenu>();
         var (card, handler) = QuestCardLayout.Build();
+        card.Clicked += HomeScreenSurfaceHandler.OnSurfaceClicked;
         scene.Get<HomeSlots>().Place(HomeSlot.QuestCard, card).Clicked += menu.OnPlayButtonTapped;
         menu.With(handler);
     }

@@ -6,9 +6,8 @@ internal static class WordSprintFeature
     public static void Install(SceneParts scene)
     {
         var levelComplete = scene.Get<LevelCompletePopup>();
-        var view = new WordSprintLayout();
-        var popup = new WordSprintPopup(view, levelComplete);
-        scene.Popups.Add(popup.Named("WordSprint").Stretched().Add(view.Panel, view.Info));
+        var popup = WordSprintLayout.Build(levelComplete);
+        scene.Popups.Add(popup);
         scene.Managers.Add(new WordSprintHandler(popup));
         scene.Ui._wordSprintPopupHandler = popup;
 

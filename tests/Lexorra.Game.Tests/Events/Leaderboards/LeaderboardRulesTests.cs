@@ -51,6 +51,10 @@ public sealed class LeaderboardRulesTests
         Assert.Equal(shown, new LeaderboardDataVO { UserName = "BraveOtter", FullName = chosen }.DisplayName);
 
     [Fact]
+    public void A_player_who_never_logged_in_owns_no_substitute() =>
+        Assert.False(new LeaderboardDataVO { UserId = "-1" }.BelongsTo("-1"));
+
+    [Fact]
     public void Substitutes_join_only_the_list_just_received_and_are_ranked_in_each_on_their_own()
     {
         var config = new LeaderboardConfigVO { SubNames = ["Sub"], MaxSubTickets = 1 };

@@ -87,6 +87,22 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void A_player_whose_entry_was_lost_is_entered_by_the_next_tap()
+    {
+        using var game = TestGame.Start(
+            new TestSetup { Level = IntroLevel, Intercept = CoreProbes.Answer(Increment, "{]") }
+        );
+        game.Wait(2);
+        Assert.Equal(0, game.MyRank());
+        game.Server.Intercept = _ => null;
+
+        game.Click("LeaderboardButton");
+        game.WaitUntilRanked();
+
+        Assert.False(game.Sees("Leaderboard starts in"));
+    }
+
+    [Fact]
     public void Between_events_the_last_ranks_are_shown_and_no_score_is_sent()
     {
         const string events = """
@@ -217,6 +233,6 @@ public sealed class LeaderboardTests
                 .FindAll<LeaderboardCard>()
                 .OrderByDescending(card => card.Node.AnchoredPosition.Y)
                 .ToList()
-                .FindIndex(card => card.IsMineCard)
+                .FindIndex(card => card._isMineCard)
         );
 }

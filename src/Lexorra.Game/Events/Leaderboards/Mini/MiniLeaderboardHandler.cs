@@ -6,7 +6,8 @@ public sealed class MiniLeaderboardHandler(ScrollView _scrollRect, ScaleObject s
     internal const float SlotHeight = LeaderboardCardLayout.RowHeight + 8;
 
     private const float SlideStart = 1.5f;
-    private const float SlideSeconds = 0.9f;
+    private const float _cardDelay = 0.9f;
+    private const float _scrollerDelay = 0.9f;
     private const float CardLifetime = 6;
 
     private readonly List<LeaderboardCard> instantiatedPlayersCards = [];
@@ -47,7 +48,10 @@ public sealed class MiniLeaderboardHandler(ScrollView _scrollRect, ScaleObject s
             );
             return null;
         }
-        Logger.Log("Rank Diff:: " + Math.Abs(lastRank - ranks[place].Rank));
+        var rankDifference = Math.Abs(lastRank - ranks[place].Rank);
+        Logger.Log("Rank Diff:: " + rankDifference);
+        if (rankDifference > 1)
+            Logger.Log($"Minrank : {(lastRank == 0 ? ranks.Count : lastRank)} :::: MaxRank : {ranks[place].Rank}");
         return MiniLeaderboardRows.Choose(ranks, place, lastRank);
     }
 
@@ -64,7 +68,7 @@ public sealed class MiniLeaderboardHandler(ScrollView _scrollRect, ScaleObject s
         _scrollRect.Content.Band(Anchor.Top, choice.Rows.Count * SlotHeight);
         _scrollRect.VerticalPosition = 0;
         if (choice.IndexToReach is { } indexToReach)
-            Tween.After(SlideStart, () => MoveItemToTop(indexToReach)).For(this);
+            ScrollItemToTop(indexToReach);
         Tween.After(CardLifetime, Clear).RealTime().For(this);
     }
 
@@ -77,15 +81,18 @@ public sealed class MiniLeaderboardHandler(ScrollView _scrollRect, ScaleObject s
         instantiatedPlayersCards.Add(card);
     }
 
+    private void ScrollItemToTop(int indexToReach) =>
+        Tween.After(SlideStart, () => MoveItemToTop(indexToReach)).For(this);
+
     private void MoveItemToTop(int indexToReach)
     {
-        var mine = instantiatedPlayersCards.Find(card => card.IsMineCard)!;
+        var mine = instantiatedPlayersCards.Find(card => card._isMineCard)!;
         instantiatedPlayersCards.Remove(mine);
         instantiatedPlayersCards.Insert(indexToReach, mine);
         mine.Node.BringToFront();
         foreach (var (slot, card) in instantiatedPlayersCards.Index())
-            Slide(card.MoveAnchoredYTo(SlotY(slot), SlideSeconds));
-        Slide(Tween.Number(0, 1, SlideSeconds, position => _scrollRect.VerticalPosition = position));
+            Slide(card.MoveAnchoredYTo(SlotY(slot), _cardDelay));
+        Slide(Tween.Number(0, 1, _scrollerDelay, position => _scrollRect.VerticalPosition = position));
 
         void Slide(Tween move) => move.Ease(Ease.InOutSine).For(this);
     }

@@ -1,23 +1,25 @@
 namespace Corvantis.Lexorra.Events;
 
 /// <summary>The leaderboard popup. It listens while hidden, so its cards are ready when it opens.</summary>
-public sealed class LeaderBoardHandler : StackedPopup
+public sealed class LeaderBoardHandler(
+    Node _popupObj,
+    LeaderBoardInfoPopup _infoPopupObj,
+    Button _popupBackBTN,
+    Button _infoBTN,
+    Button _playNowBTN,
+    Label _headerText,
+    Label _timerText,
+    Label _nextEventText,
+    IReadOnlyList<LeaderboardCard> _topThreePlayerCards,
+    Node _cardsParent,
+    ScrollView _scrollRect,
+    StickyScrollView _stickyScrollView
+) : StackedPopup(PopupName, _popupObj)
 {
     private const string PopupName = "LeaderBoard popup";
     private const string InfoSource = "LeaderBoard Info Popup";
 
-    private readonly LeaderboardLayout _view;
-
-    internal LeaderBoardHandler(LeaderboardLayout view)
-        : base(PopupName, view.Popup)
-    {
-        _view = view;
-        openPopupSource = "Leader Board Popup";
-        view.Popup.Close.Clicked += OnCloseTapped;
-        view.InfoButton.Clicked += OnInfoTapped;
-        view.Info.CloseRequested += OnInfoClosed;
-        view.PlayNow.Clicked += OnPlayNowTapped;
-    }
+    private readonly Node _loadingCircleHolder = _popupObj;
 
     private static LeaderboardService Service => LeaderboardService.Instance;
 
@@ -27,6 +29,15 @@ public sealed class LeaderBoardHandler : StackedPopup
     {
         Refresh();
         return base.OpenPopup(source);
+    }
+
+    protected override void OnWake()
+    {
+        openPopupSource = "Leader Board Popup";
+        _popupBackBTN.Clicked += OnCloseTapped;
+        _infoBTN.Clicked += OnInfoTapped;
+        _infoPopupObj.CloseRequested += OnInfoClosed;
+        _playNowBTN.Clicked += OnPlayNowTapped;
     }
 
     protected override void OnEnable()
@@ -53,12 +64,12 @@ public sealed class LeaderBoardHandler : StackedPopup
         var isRunning = Service is { HasCurrentEvent: true, IsLeaderboardResetDone: false };
         var left = isRunning ? Service.GetCurrentLeaderboardTimer() : Service.GetUpcomingEventTime();
         if (IsOpen)
-            LeaderboardService.SetText(left, _view.Timer.Label);
+            LeaderboardService.SetText(left, _timerText);
     }
 
     protected override void OnOpened() => SpawnCards();
 
-    protected override void OnClosing() => _view.Info.SetActive(false);
+    protected override void OnClosing() => _infoPopupObj.SetActive(false);
 
     private void Refresh()
     {
@@ -78,11 +89,11 @@ public sealed class LeaderBoardHandler : StackedPopup
 
     private void ShowHeader(bool hasEnded)
     {
-        _view.Popup.Title.Text = hasEnded ? "Event Ended!" : "Weekly Score";
-        _view.NextEvent.SetActive(hasEnded);
+        _headerText.Text = hasEnded ? "Event Ended!" : "Weekly Score";
+        _nextEventText.SetActive(hasEnded);
     }
 
-    private void EnableLoadingCursor() => UiManager.Instance.ShowLoadingCircle(_view.Popup);
+    private void EnableLoadingCursor() => UiManager.Instance.ShowLoadingCircle(_loadingCircleHolder);
 
     private static void DisableLoadingCursor() => UiManager.Instance.HideLoadingCircle();
 
@@ -92,15 +103,15 @@ public sealed class LeaderBoardHandler : StackedPopup
         if (Service.ShownRanks is not { Count: > 0 } rows)
             return;
 
-        _view.Sticky.DetachStickyElement();
-        foreach (var (place, card) in _view.Podium.Index())
+        _stickyScrollView.DetachStickyElement();
+        foreach (var (place, card) in _topThreePlayerCards.Index())
         {
             card.SetActive(place < rows.Count);
             if (place < rows.Count)
                 card.Show(rows[place]);
         }
-        FillList([.. rows.Skip(_view.Podium.Count)]);
-        _view.List.View.VerticalPosition = 1;
+        FillList([.. rows.Skip(_topThreePlayerCards.Count)]);
+        _scrollRect.VerticalPosition = 1;
         PinMyCard();
     }
 
@@ -113,8 +124,8 @@ public sealed class LeaderBoardHandler : StackedPopup
         }
         while (ListCards.Count < rows.Count)
         {
-            ListCards.Add(LeaderboardCardLayout.Row().Named($"Card_{_view.Podium.Count + ListCards.Count}"));
-            _view.List.Rows.Add(ListCards[^1]);
+            ListCards.Add(LeaderboardCardLayout.Row().Named($"Card_{_topThreePlayerCards.Count + ListCards.Count}"));
+            _cardsParent.Add(ListCards[^1]);
         }
         foreach (var (card, row) in ListCards.Zip(rows))
             card.Show(row);
@@ -122,11 +133,11 @@ public sealed class LeaderBoardHandler : StackedPopup
 
     private void PinMyCard()
     {
-        var index = ListCards.FindIndex(card => card.IsMineCard);
+        var index = ListCards.FindIndex(card => card._isMineCard);
         if (index < 0)
             Logger.Log("My card not found in leaderboard cards.");
         else
-            _view.Sticky.AttachStickyElement(index);
+            _stickyScrollView.AttachStickyElement(index);
     }
 
     private void OnCloseTapped()
@@ -138,20 +149,21 @@ public sealed class LeaderBoardHandler : StackedPopup
     private void OnInfoTapped()
     {
         UiReport.Click("LeaderBoard Info Button");
-        _view.Info.SetActive(true);
+        _infoPopupObj.SetActive(true);
         UiReport.Opened(PopupName, InfoSource);
     }
 
     private void OnInfoClosed()
     {
         UiReport.Click("LeaderBoard Info Popup Close Button");
-        _view.Info.SetActive(false);
+        _infoPopupObj.SetActive(false);
         UiReport.Closed(PopupName, InfoSource);
     }
 
     private void OnPlayNowTapped()
     {
         ClosePopup();
-        LevelManager.Instance.LoadLevel(PageName.LevelPage);
+        if (MainMenu.HasLevelToPlay)
+            LevelManager.Instance.LoadLevel(PageName.LevelPage);
     }
 }

@@ -1,22 +1,23 @@
 namespace Corvantis.Lexorra.Events;
 
 /// <summary>Shows one row of a leaderboard: on the podium, in the list or on the strip after a level.</summary>
-public sealed class LeaderboardCard : Component
+/// <param name="paint">Colours the card as the player's own or as another's.</param>
+public sealed class LeaderboardCard(
+    Button _mycardButton,
+    Label _serialNumberText,
+    Label _playerNameText,
+    Label _ticketAmountText,
+    Image _profileImage,
+    IElement _highLighter,
+    IElement editMark,
+    Action<bool> paint,
+    bool isMiniLeaderboardCard
+) : Component
 {
     private const int PodiumSize = 3;
     private const int LeastShortenedScore = 10_000;
 
-    private readonly LeaderboardCardLayout _view;
-    private readonly bool isMiniLeaderboardCard;
-
-    internal LeaderboardCard(LeaderboardCardLayout view, bool isMini)
-    {
-        (_view, isMiniLeaderboardCard) = (view, isMini);
-        view.Button.Interactable = false;
-        view.Button.Clicked += OnClickMyCard;
-    }
-
-    public bool IsMineCard { get; private set; }
+    public bool _isMineCard { get; private set; }
 
     public static string ScoreText(int score) => score < LeastShortenedScore ? $"{score}" : $"{score / 1000m:F2}K";
 
@@ -30,30 +31,32 @@ public sealed class LeaderboardCard : Component
 
     public void UpdateCard(int number, string playerName, int experienceAmount, bool isPlayer, Picture? profileImage)
     {
-        _view.Rank.Text = $"{number}";
-        _view.Name.Text = playerName;
+        _serialNumberText.Text = $"{number}";
+        _playerNameText.Text = playerName;
         UpdateScoreText(experienceAmount);
-        _view.Avatar.Picture = profileImage ?? UiManager.Instance.GetAvatarFromID(Avatars_SO.FallbackId);
-        _view.Highlight.SetActive(isPlayer && number <= PodiumSize);
+        _profileImage.Picture = profileImage ?? UiManager.Instance.GetAvatarFromID(Avatars_SO.FallbackId);
+        _highLighter.SetActive(isPlayer && number <= PodiumSize);
         UpdateUI(isPlayer);
     }
+
+    protected override void OnWake() => _mycardButton.Clicked += OnClickMyCard;
 
     private static void OnClickMyCard() => UiManager.Instance.DisplayProflieEditPopup();
 
     private void UpdateScoreText(int score)
     {
-        _view.Score.Text = ScoreText(score);
-        _view.Score.FontSize = score < LeastShortenedScore ? 30 : 22;
+        _ticketAmountText.Text = ScoreText(score);
+        _ticketAmountText.FontSize = score < LeastShortenedScore ? 30 : 22;
     }
 
     private void UpdateUI(bool isPlayer)
     {
-        IsMineCard = isPlayer;
+        _isMineCard = isPlayer;
         if (isPlayer && ProgressManager.Instance.userProfileData is { } profile)
-            _view.Name.Text = string.IsNullOrEmpty(profile.full_name) ? "You" : profile.full_name;
+            _playerNameText.Text = string.IsNullOrEmpty(profile.full_name) ? "You" : profile.full_name;
         var isEditable = isPlayer && !isMiniLeaderboardCard;
-        _view.Button.Interactable = isEditable;
-        _view.EditMark.SetActive(isEditable);
-        _view.Paint(isPlayer);
+        _mycardButton.Interactable = isEditable;
+        editMark.SetActive(isEditable);
+        paint(isPlayer);
     }
 }

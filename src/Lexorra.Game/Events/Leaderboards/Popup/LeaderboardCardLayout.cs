@@ -22,20 +22,20 @@ internal sealed class LeaderboardCardLayout
         Button.With(_box).Add(Highlight, _portrait, _rankDisc, Name, _scorePill);
     }
 
-    public Button Button { get; } = Kit.BareButton("LeaderboardCard");
-    public Label Rank { get; } = Kit.Strong("", Theme.CaptionText).OneLine(52);
-    public Label Name { get; } = Kit.Strong("");
-    public Label Score { get; } = Kit.Strong("").OneLine(100);
-    public Image Avatar { get; } = new();
+    private Button Button { get; } = Kit.BareButton("LeaderboardCard");
+    private Label Rank { get; } = Kit.Strong("", Theme.CaptionText).OneLine(52);
+    private Label Name { get; } = Kit.Strong("");
+    private Label Score { get; } = Kit.Strong("").OneLine(100);
+    private Image Avatar { get; } = new();
 
-    public Shape Highlight { get; } =
+    private Shape Highlight { get; } =
         new Shape(Theme.White) { Radius = Theme.Radius, Filled = false }
             .Bordered(Theme.Amber)
             .Stretched()
             .Hidden();
 
     /// <summary>Tells the player that their own card can be tapped.</summary>
-    public Shape EditMark { get; } =
+    private Shape EditMark { get; } =
         Kit.Circle(Theme.Go, 36).At(Anchor.BottomRight, -8, 14).Add(Kit.Glyph(Art.EditGlyph, 22)).Hidden();
 
     public static LeaderboardCard Row(bool isMini = false)
@@ -46,7 +46,7 @@ internal sealed class LeaderboardCardLayout
         view._portrait.Docked(Anchor.Left, 92);
         view.Name.OneLine(270).Docked(Anchor.Left, 190);
         view._scorePill.Docked(Anchor.Right, -Theme.CellGap);
-        return view.Button.Node.Attach(new LeaderboardCard(view, isMini));
+        return view.AsCard(isMini);
     }
 
     public static LeaderboardCard Podium(Picture medal, float height)
@@ -58,10 +58,13 @@ internal sealed class LeaderboardCardLayout
         view.Name.FontSize = Theme.CaptionText;
         view.Name.OneLine(190).At(Anchor.Top, 0, -168);
         view._scorePill.Docked(Anchor.Bottom, 0, Theme.CellGap);
-        return view.Button.Node.Attach(new LeaderboardCard(view, isMini: false));
+        return view.AsCard(isMini: false);
     }
 
-    public void Paint(bool isPlayer)
+    private LeaderboardCard AsCard(bool isMini) =>
+        Button.Node.Attach(new LeaderboardCard(Button, Rank, Name, Score, Avatar, Highlight, EditMark, Paint, isMini));
+
+    private void Paint(bool isPlayer)
     {
         _box.Color = isPlayer ? Theme.Gold : Theme.Title;
         _rankDisc.Color = isPlayer ? Theme.White : OtherRank;

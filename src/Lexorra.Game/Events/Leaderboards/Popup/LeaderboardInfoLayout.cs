@@ -5,31 +5,15 @@ internal static class LeaderboardInfoLayout
 {
     public static LeaderBoardInfoPopup Build()
     {
-        LeaderBoardInfoPopup.Step[] steps =
-        [
-            Step(Art.Books, "Solve levels and daily challenges", Arrow()),
-            Step(Art.Experience, "Each feather you earn adds to your score", Arrow()),
-            Step(Art.Trophy, "Climb the ranks before the week is over!", null),
-        ];
-        var list = Kit.Column().Spaced(Theme.SmallGap);
-        foreach (var step in steps)
-        {
-            list.Add(Kit.Inset(Kit.Row(step.Picture, step.Text)));
-            if (step.Arrow is not null)
-                list.Add(step.Arrow);
-        }
-
+        var (column, steps) = ExplainerLayout.Steps(
+            captionWidth: 420,
+            (Kit.Picture(Art.Books, ExplainerLayout.PictureSize), "Solve levels and daily challenges"),
+            (Kit.Picture(Art.Experience, ExplainerLayout.PictureSize), "Each feather you earn adds to your score"),
+            (Kit.Picture(Art.Trophy, ExplainerLayout.PictureSize), "Climb the ranks before the week is over!")
+        );
         var next = Kit.PrimaryButton("Continue");
-        var popup = Kit.Popup("How It Works", list, next).Named("LeaderboardInfo");
-        var info = new LeaderBoardInfoPopup(popup.Card, steps);
-        next.Clicked += info.OnClickContinueBTN;
-        popup.Close.Clicked += info.RequestClose;
-        popup.With(info, new BackKeyCatcher(info.RequestClose)).Hidden();
-        return info;
+        var popup = Kit.Popup("How It Works", column, next).Named("LeaderboardInfo").Hidden();
+        var info = popup.Node.Attach(new LeaderBoardInfoPopup(popup.Card, steps, next, popup.Close));
+        return info.With(new BackKeyCatcher(info.RequestClose));
     }
-
-    private static LeaderBoardInfoPopup.Step Step(Picture picture, string text, IElement? arrow) =>
-        new(Kit.Picture(picture, 130), Kit.Paragraph(text).Aligned(Anchor.Left).Sized(460, 130), arrow);
-
-    private static Image Arrow() => Kit.Glyph(Art.ChevronDownGlyph, 56, Theme.Title);
 }

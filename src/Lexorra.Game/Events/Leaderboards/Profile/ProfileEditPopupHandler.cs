@@ -32,7 +32,7 @@ public sealed class ProfileEditPopupHandler : StackedPopup
             Ui._avatarsList.Find(choice => choice.AvatarId == Progress.PlayerAvatarId) ?? Ui._avatarsList[0];
         currentSelectedAvatarID = selectedAvatar.AvatarId;
         selectedAvatar.Highlight();
-        _scrollRect.CenterOn(selectedAvatar);
+        SnapToThePlayerSelectedAvatar(selectedAvatar);
     }
 
     protected override void OnEnable()
@@ -53,7 +53,7 @@ public sealed class ProfileEditPopupHandler : StackedPopup
     {
         var card = Ui
             ._leaderboardCards.Concat(Ui._leaderboardTopThreeCards)
-            .FirstOrDefault(card => card is { IsMineCard: true, Node.IsActive: true });
+            .FirstOrDefault(card => card is { _isMineCard: true, Node.IsActive: true });
         if (LeaderboardService.Instance.ShownRanks?.Find(LeaderboardService.IsPlayer) is { } row)
             card?.Show(row);
     }
@@ -68,6 +68,8 @@ public sealed class ProfileEditPopupHandler : StackedPopup
             Ui._avatarsList.Add(choice);
         }
     }
+
+    private void SnapToThePlayerSelectedAvatar(AvatarData choice) => _scrollRect.CenterOn(choice);
 
     private void ValidateInput(string input)
     {

@@ -36,7 +36,7 @@ public sealed class LeaderboardDataSystem : ILeaderboardData
 
         if (!isLastEvent && DummyUserData.Count == 0)
         {
-            GenerateDummyUsers(names.Take(SubstituteCount));
+            GenerateDummyUsers(names, SubstituteCount);
             SaveDummyUsers();
         }
 
@@ -58,15 +58,17 @@ public sealed class LeaderboardDataSystem : ILeaderboardData
     private static List<LeaderboardDataVO> BestFirst(List<LeaderboardDataVO> rows) =>
         [.. rows.OrderByDescending(row => row.ElementCount)];
 
-    private void GenerateDummyUsers(IEnumerable<string> names) =>
+    private void GenerateDummyUsers(IEnumerable<string> names, int iterationCount) =>
         DummyUserData.AddRange(
-            names.Select(name => new LeaderboardDataVO
-            {
-                UserId = LeaderboardDataVO.SubstituteId,
-                UserName = name,
-                ElementCount = Chance.Pick(SubstituteScores),
-                ClientImageId = GameManager.Instance.avatars_SO.RandomId(),
-            })
+            names
+                .Take(iterationCount)
+                .Select(name => new LeaderboardDataVO
+                {
+                    UserId = LeaderboardDataVO.SubstituteId,
+                    UserName = name,
+                    ElementCount = Chance.Pick(SubstituteScores),
+                    ClientImageId = GameManager.Instance.avatars_SO.RandomId(),
+                })
         );
 
     private void SaveDummyUsers()

@@ -9,10 +9,8 @@ public sealed class QuestCategoryView(Node questsContainer, Func<QuestProgressVO
 
     public void SetupCategory(IEnumerable<QuestProgressVO> quests)
     {
-        questInstanceList.Clear();
-        questsContainer.DestroyChildren();
-        foreach (var quest in quests.Take(MostRows))
-            AddQuest(quest);
+        ClearQuests();
+        CreateQuestInstances(quests);
     }
 
     public void AddQuest(QuestProgressVO quest)
@@ -25,6 +23,12 @@ public sealed class QuestCategoryView(Node questsContainer, Func<QuestProgressVO
         Logger.Log("[quest] set up quest finished");
     }
 
+    public void UpdateQuestItem(QuestProgressVO quest)
+    {
+        Logger.Log("[QUEST] update progress is called " + quest.Id);
+        RowOf(quest)?.SetupQuest();
+    }
+
     public void RemoveQuest(QuestProgressVO quest)
     {
         if (RowOf(quest) is not { } row)
@@ -34,4 +38,16 @@ public sealed class QuestCategoryView(Node questsContainer, Func<QuestProgressVO
     }
 
     public QuestItemView? RowOf(QuestProgressVO quest) => questInstanceList.Find(row => row.QuestId == quest.Id);
+
+    private void ClearQuests()
+    {
+        questInstanceList.Clear();
+        questsContainer.DestroyChildren();
+    }
+
+    private void CreateQuestInstances(IEnumerable<QuestProgressVO> quests)
+    {
+        foreach (var quest in quests.Take(MostRows))
+            AddQuest(quest);
+    }
 }

@@ -24,7 +24,7 @@ public sealed class QuestItemView(
 
     private static QuestCenterService Quests => QuestCenterService.Instance;
     private QuestVO Entry => Quests.GetQuestVo(quest);
-    private QuestRedirectScreen Redirect => Entry.Redirect ?? quest.Redirect;
+    private QuestRedirectScreen redirectType => Entry.Redirect ?? quest.Redirect;
     private Slider Bar => progressTrackerSlider.Slider;
     private bool IsBarFull => Bar.Value >= Bar.Max;
 
@@ -33,7 +33,7 @@ public sealed class QuestItemView(
     {
         Logger.Log("[QUEST] quest id" + quest.Id);
         questDescriptionText.Text = Quests.GetQuestDescription(quest);
-        _redirectToTaskButton.Text = QuestCenterService.GetRedirectButtonCTA(Redirect);
+        _redirectToTaskButton.Text = QuestCenterService.GetRedirectButtonCTA(redirectType);
         Bar.Max = Math.Max(Quests.GetQuestTarget(quest), 1);
         ShowLook();
         UpdateQuestProgress(canAnimate: false);
@@ -42,7 +42,7 @@ public sealed class QuestItemView(
     public void UpdateQuestProgress(bool canAnimate)
     {
         var shown = ShowProgress(quest.Progress, canAnimate);
-        if (!canAnimate && quest.Id == ExperienceQuestId && shown >= Bar.Max && quest.ProgressionTimes < QuestVO.Steps)
+        if (!canAnimate && quest.Id == ExperienceQuestId && shown >= Bar.Max && quest.Iterations < QuestVO.Steps)
             QuestTracker.InvokeUpdateTracker(QuestTaskEnum.CollectExperience, 0);
     }
 
@@ -57,26 +57,31 @@ public sealed class QuestItemView(
     /// <summary>Locked, in progress, claimable or claimed.</summary>
     public void ShowLook()
     {
-        var lockLevel = Quests.GetQuestRequiredLevel(quest);
+        var reqLevel = Quests.GetQuestRequiredLevel(quest);
         var isClaimable = quest.PendingClaims > 0;
-        var isOpen = !isClaimable && !quest.RewardClaimed;
-        var isLocked = isOpen && ProgressManager.Instance.CurrentLevelId < lockLevel;
+        var isOpen = !isClaimable && !quest.IsRewardClaimed;
+        var isLocked = isOpen && ProgressManager.Instance.CurrentLevelId < reqLevel;
 
         lockedQuest.SetActive(isLocked);
         lockedQuestText.SetActive(isLocked);
-        lockedQuestText.Text = $"Unlocks at Level {lockLevel}";
+        lockedQuestText.Text = $"Unlocks at Level {reqLevel}";
         progressTrackerSlider.SetActive(!isLocked);
         _redirectToTaskButton.SetActive(isOpen && !isLocked && _redirectToTaskButton.Text != "");
         claimRewardButton.SetActive(isClaimable);
-        claimCount.SetActive(Entry.HasSteps);
-        claimCount.Text = $"{quest.PendingClaims}";
-        claimedReward.SetActive(quest.RewardClaimed);
+        SetClaimCountIndicator(quest.PendingClaims, activeState: Entry.HasSteps);
+        claimedReward.SetActive(quest.IsRewardClaimed);
     }
 
     protected override void OnWake()
     {
         claimRewardButton.Clicked += OnClaimButtonTapped;
-        _redirectToTaskButton.Clicked += () => QuestNavigationController.HandleRedirect(Redirect);
+        _redirectToTaskButton.Clicked += () => QuestNavigationController.HandleRedirect(redirectType);
+    }
+
+    private void SetClaimCountIndicator(int count, bool activeState)
+    {
+        claimCount.Text = $"{count}";
+        claimCount.SetActive(activeState);
     }
 
     private int ShowProgress(int progress, bool canAnimate)
@@ -94,14 +99,14 @@ public sealed class QuestItemView(
     private void TriggerInAppNotif() =>
         QuestInAppNotificationPopupController.InvokeOnRewardUnlocked(
             questDescriptionText.Text,
-            $"{Entry.Reward.Amount}",
+            $"{Quests.GetRewardPointsForQuest(quest.Id)?.Amount}",
             QuestIcons.GetTaskIcon(quest.Task),
             quest.Category == QuestCategoryEnum.DAILY ? NotificationType.Daily : NotificationType.Achievement
         );
 
     private void OnClaimButtonTapped()
     {
-        var isForNotifications = Redirect == QuestRedirectScreen.ENABLENOTIFICATION;
+        var isForNotifications = redirectType == QuestRedirectScreen.ENABLENOTIFICATION;
         Quests.ClaimQuestReward(quest.Id, QuestPopupView.Instance.UpdateCoinTextInQuestCenter);
         if (isForNotifications && !Device.Prefs.HasKey(PlayerPrefKeys.NOTIFICATION_REWARD_GRANTED))
             Device.Prefs.SetInt(PlayerPrefKeys.NOTIFICATION_REWARD_GRANTED, 1);

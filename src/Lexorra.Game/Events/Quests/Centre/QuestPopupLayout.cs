@@ -15,7 +15,7 @@ internal static class QuestPopupLayout
         var title = SectionTitle("");
         var countdown = Kit.Pill("", Theme.Glass, 52, Art.ClockGlyph);
         var nextDeal = Kit.Strong("", Theme.CaptionText, Theme.Title);
-        var (milestoneCard, milestones) = MilestoneBarLayout.Build(box, infoButton, [countdown.Label, nextDeal]);
+        var (milestoneCard, milestones) = MilestoneBarLayout.Build(box, infoButton, countdown.Label, nextDeal);
         var (dailies, achievements) = (Section(), Section());
         var allDone = AllDoneCard(nextDeal).Hidden();
 

@@ -24,7 +24,7 @@ public sealed class QuestPopupView(
         "A good start!",
     ];
 
-    private readonly PopupPanel _panel = new(popupContainer);
+    private PopupPanel Panel => field ??= new(popupContainer);
 
     public static event Action? QuestPopupActivated;
 
@@ -52,7 +52,7 @@ public sealed class QuestPopupView(
         SetupMilestoneTitleStrings();
         ShowCoins();
         Node.BringToFront();
-        _panel.Show();
+        Panel.Show();
         AdManager.Instance.HideBanner();
         questCenterContent.StopMoving();
         questCenterContent.Content.RebuildLayout().AnchoredPosition = Vector2.Zero;
@@ -61,7 +61,7 @@ public sealed class QuestPopupView(
     public void OnBackClicked()
     {
         ToggleClaimIndicator(Quests.CanShowClaimIndicator());
-        _panel.Hide();
+        Panel.Hide();
         AdManager.Instance.ShowBanner();
     }
 
@@ -88,21 +88,20 @@ public sealed class QuestPopupView(
 
     internal void SetupMilestone() => milestoneReward.SetMilestoneRewards();
 
-    internal void PopulateCategory(QuestCategoryEnum category, List<QuestProgressVO> quests)
+    internal void PopulateCategory(QuestCategoryEnum categoryEnum, List<QuestProgressVO> quests)
     {
-        Logger.Log("[QUEST] quest List " + quests.Count);
-        questCategories[category].SetupCategory(quests);
+        Logger.Log($"[QUEST] quest List {quests.Count} {quests.ToJson()}");
+        if (categoryEnum == QuestCategoryEnum.DAILY)
+            Logger.Log($"Daily quest Count {quests.Count}");
+        questCategories[categoryEnum].SetupCategory(quests);
     }
 
     internal void AddQuestInCategory(QuestProgressVO quest) => questCategories[quest.Category].AddQuest(quest);
 
     internal void RemoveQuestFromCategory(QuestProgressVO quest) => questCategories[quest.Category].RemoveQuest(quest);
 
-    internal void UpdateQuestInCategory(QuestProgressVO quest)
-    {
-        Logger.Log("[QUEST] update progress is called " + quest.Id);
-        RowOf(quest)?.SetupQuest();
-    }
+    internal void UpdateQuestInCategory(QuestProgressVO quest) =>
+        questCategories[quest.Category].UpdateQuestItem(quest);
 
     internal void UpdateQuestProgress(QuestProgressVO quest) => RowOf(quest)?.UpdateQuestProgress(canAnimate: true);
 

@@ -10,6 +10,8 @@ public sealed class HomeScreenSurfaceHandler(
 {
     private static QuestCenterService Quests => QuestCenterService.Instance;
 
+    public static void OnSurfaceClicked() => Logger.Log("redirect to level screen");
+
     protected override void OnEnable()
     {
         Refresh();
@@ -24,10 +26,10 @@ public sealed class HomeScreenSurfaceHandler(
         Logger.Log("[HomeScreen surface]  all data " + Quests.activeQuestsList.ToJson());
         var candidates = Quests
             .ActiveQuests(QuestCategoryEnum.DAILY)
-            .Where(quest => !quest.RewardClaimed && Quests.GetQuestVo(quest).Difficulty != QuestDifficultyEnum.HARD)
+            .Where(quest => !quest.IsRewardClaimed && Quests.GetQuestVo(quest).Difficulty != QuestDifficultyEnum.HARD)
             .ToList();
         Logger.Log("[HomeScreen surface] picked " + candidates.ToJson());
-        return candidates.MinBy(quest => quest.ProgressionTimes);
+        return candidates.MinBy(quest => quest.Iterations);
     }
 
     private void OnTick(int milliseconds) => Refresh();

@@ -10,7 +10,8 @@ internal static class MilestoneBarLayout
     public static (Node Card, MilestoneRewardView View) Build(
         MilestoneRewardPopupView rewardBox,
         IElement infoButton,
-        IReadOnlyList<Label> dailyTimers
+        Label dailyTimer,
+        Label nextDeal
     )
     {
         var timeLeft = Kit.Pill("", Theme.Title, 48, Art.ClockGlyph);
@@ -27,7 +28,15 @@ internal static class MilestoneBarLayout
             .Add(heading, bar, boxes);
         return (
             card,
-            new MilestoneRewardView(bar, bubble, boxes, key => Box(key, rewardBox), dailyTimers, timeLeft.Label)
+            new MilestoneRewardView(
+                bar,
+                bubble,
+                boxes,
+                key => Box(key, rewardBox),
+                dailyTimer,
+                nextDeal,
+                timeLeft.Label
+            )
         );
     }
 

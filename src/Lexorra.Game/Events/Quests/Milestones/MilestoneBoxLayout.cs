@@ -23,19 +23,10 @@ internal static class MilestoneBoxLayout
         var container = new Node("Gift").Add(Kit.Sunburst(760).At(0, -90), gift, confetti, header, places, claim);
 
         var panel = Kit.StillButton("PanelButton").Stretched();
-        return new MilestoneRewardPopupView(
-            cards,
-            container,
-            gift.Node,
-            confetti.Node,
-            header.Label,
-            claim,
-            panel,
-            wallet
-        )
-            .Named("MilestoneBoxPopup")
+        var view = new MilestoneRewardPopupView(cards, container, gift.Node, header.Label, claim, panel, wallet);
+        return view.Named("MilestoneBoxPopup")
             .Stretched()
-            .With(new BackKeyCatcher())
+            .With(new BackKeyCatcher(), new QCMilestonePopupAnimationHandler(view, confetti.Node))
             .Add(Kit.Backdrop().Tinted(Theme.Backdrop.WithAlpha(0.92f)), panel, container)
             .Hidden();
     }

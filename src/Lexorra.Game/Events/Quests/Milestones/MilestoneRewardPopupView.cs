@@ -5,14 +5,13 @@ public sealed class MilestoneRewardPopupView(
     IReadOnlyDictionary<RewardType, MilestoneCard> rewardItems,
     Node rewardPopupContainer,
     Node giftBox,
-    Node confetti,
     Label HeaderDayString,
     Button claimBTN,
     Button panelBTN,
     IElement walletIconTarget
 ) : Component
 {
-    private const float OpenSeconds = 0.5f;
+    public const float OpenSeconds = 0.5f;
     private const float GrowSeconds = 0.5f;
     private const float SlideSeconds = 0.3f;
     private const float CloseDelay = 1;
@@ -59,22 +58,11 @@ public sealed class MilestoneRewardPopupView(
     {
         AcceptClaim(false);
         claimBTN.SetActive(false);
-        confetti.SetActive(false);
-        StartRoutine(Open());
-    }
-
-    private IEnumerator Open()
-    {
-        yield return rewardPopupContainer.Scaled(0).ScaleTo(1, OpenSeconds).Ease(Ease.OutBack);
-        confetti.SetActive(true);
-        PlayQuestBoxCardSetupAnimation();
-        yield return Wait.Seconds(GrowSeconds + SlideSeconds);
-        claimBTN.SetActive(true);
-        AcceptClaim(true);
+        rewardPopupContainer.Scaled(0).ScaleTo(1, OpenSeconds).Ease(Ease.OutBack);
     }
 
     // Each card grows out of the box and slides to its place, which is its parent.
-    private void PlayQuestBoxCardSetupAnimation()
+    public void PlayQuestBoxCardSetupAnimation()
     {
         foreach (var card in Cards)
         {
@@ -84,6 +72,14 @@ public sealed class MilestoneRewardPopupView(
                 .Append(card.ScaleTo(1, GrowSeconds).Ease(Ease.Linear))
                 .Append(card.MoveLocalTo(Vector2.Zero, SlideSeconds).Ease(Ease.Linear));
         }
+        StartRoutine(OfferClaim());
+    }
+
+    private IEnumerator OfferClaim()
+    {
+        yield return Wait.Seconds(GrowSeconds + SlideSeconds);
+        claimBTN.SetActive(true);
+        AcceptClaim(true);
     }
 
     private void OnClickClaimButton()

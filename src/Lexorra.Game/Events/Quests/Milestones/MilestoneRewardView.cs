@@ -6,7 +6,8 @@ public sealed class MilestoneRewardView(
     Pill sliderCountBubble,
     Node boxHolder,
     Func<int, MilestoneItemView> makeBox,
-    IReadOnlyList<Label> dailyTimerTexts,
+    Label timerText,
+    Label dailyTaskCompletetimerText,
     Label milestoneTimerText
 ) : Component
 {
@@ -53,8 +54,7 @@ public sealed class MilestoneRewardView(
 
     private void UpdateTimer()
     {
-        foreach (var label in dailyTimerTexts)
-            label.Text = QuestCenterService.GetDailyTimer().TrimEnd();
+        timerText.Text = dailyTaskCompletetimerText.Text = QuestCenterService.GetDailyTimer().TrimEnd();
         milestoneTimerText.Text = QuestCenterService.GetMilestoneTimer();
     }
 }

@@ -21,7 +21,7 @@ public sealed class QuestInAppNotificationPopupController(
 
     public static event Action<string, string, Picture?, NotificationType>? OnRewardUnlocked;
 
-    private static float TweenDistance => Screen.CanvasSize.X;
+    private static float tweenDistance => Screen.CanvasSize.X;
 
     public static void InvokeOnRewardUnlocked(
         string description,
@@ -65,12 +65,12 @@ public sealed class QuestInAppNotificationPopupController(
         SetupUI(notice);
         isAnimating = true;
         inAppNotifUI.SetActive(true);
-        inAppNotifUI.At(-TweenDistance, inAppNotifUI.AnchoredPosition.Y);
+        inAppNotifUI.At(-tweenDistance, inAppNotifUI.AnchoredPosition.Y);
         Tween
             .Sequence()
             .Append(inAppNotifUI.MoveAnchoredXTo(0, tweenDuration).Ease(Ease.OutQuad))
             .AppendInterval(notificationDisplayTime)
-            .Append(inAppNotifUI.MoveAnchoredXTo(TweenDistance, tweenDuration).Ease(Ease.InQuad))
+            .Append(inAppNotifUI.MoveAnchoredXTo(tweenDistance, tweenDuration).Ease(Ease.InQuad))
             .OnComplete(() =>
             {
                 inAppNotifUI.SetActive(false);

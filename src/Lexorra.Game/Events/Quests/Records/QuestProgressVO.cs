@@ -22,22 +22,22 @@ public sealed class QuestProgressVO
     public bool Unlocked { get; set; }
 
     [JsonProperty("completed")]
-    public bool Completed { get; set; }
+    public bool IsCompleted { get; set; }
 
     [JsonProperty("reward_claimed")]
-    public bool RewardClaimed { get; set; }
+    public bool IsRewardClaimed { get; set; }
 
     [JsonProperty("reward_claim_count")]
     public int RewardClaimCount { get; set; }
 
     [JsonProperty("progression_times")]
-    public int ProgressionTimes { get; set; }
+    public int Iterations { get; set; }
 
     /// <summary>How many times its reward can be claimed now.</summary>
     [JsonIgnore]
-    public int PendingClaims => Completed && !RewardClaimed ? 1 : Math.Max(0, ProgressionTimes - RewardClaimCount);
+    public int PendingClaims => IsCompleted && !IsRewardClaimed ? 1 : Math.Max(0, Iterations - RewardClaimCount);
 
     public override string ToString() =>
         $"Quest ID : {Id} |\nQuest Category : {Category} |\nQuest Task : {Task} |\nQuest Progress : {Progress} |\n"
-        + $"Is Quest Completed : {Completed} |\nIs Quest Reward Claimed : {RewardClaimed} \n";
+        + $"Is Quest Completed : {IsCompleted} |\nIs Quest Reward Claimed : {IsRewardClaimed} \n";
 }

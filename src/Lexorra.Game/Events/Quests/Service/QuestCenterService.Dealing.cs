@@ -8,7 +8,13 @@ public sealed partial class QuestCenterService
     private const int LastApiLevelWithoutPermission = 32;
 
     private readonly OrderedDictionary<QuestDifficultyEnum, List<QuestVO>> dailyRewardsDictionary = [];
-    private readonly List<QuestVO> achievementsList = [];
+    private readonly Dictionary<QuestCategoryEnum, List<QuestVO>> questsDictionary = new()
+    {
+        [QuestCategoryEnum.DAILY] = [],
+        [QuestCategoryEnum.ACHIEVEMENT] = [],
+    };
+
+    private List<QuestVO> achievementsList => questsDictionary[QuestCategoryEnum.ACHIEVEMENT];
 
     private bool CanDeal =>
         achievementsList.Count >= minimumAchievements
@@ -44,7 +50,7 @@ public sealed partial class QuestCenterService
         var apiLevel = QuestNavigationController.GetAndroidSDKInt();
         Logger.Log($"Android SDK : {apiLevel}");
         var isSettled =
-            Device.Notifications.HasPermission && Device.Prefs.GetFlag(PlayerPrefKeys.NOTIFICATION_REWARD_GRANTED);
+            IsNotificationPermissionGranted() && Device.Prefs.GetFlag(PlayerPrefKeys.NOTIFICATION_REWARD_GRANTED);
         if (apiLevel > LastApiLevelWithoutPermission && !isSettled)
             return;
 
@@ -62,16 +68,15 @@ public sealed partial class QuestCenterService
         SaveUserQuestsData();
     }
 
+    private static bool IsNotificationPermissionGranted() => Device.Notifications.HasPermission;
+
     private void BuildPools()
     {
         foreach (var entry in Config.List.OfType<QuestVO>())
         {
             entry.Redirect ??= GetRedirectScreen(entry.Task);
-            if (entry.Category == QuestCategoryEnum.ACHIEVEMENT)
-            {
-                achievementsList.Add(entry);
-            }
-            else if (entry is { Category: QuestCategoryEnum.DAILY, Difficulty: { } difficulty })
+            questsDictionary.GetValueOrDefault(entry.Category)?.Add(entry);
+            if (entry is { Category: QuestCategoryEnum.DAILY, Difficulty: { } difficulty })
             {
                 dailyRewardsDictionary.TryAdd(difficulty, []);
                 dailyRewardsDictionary[difficulty].Add(entry);
@@ -82,9 +87,9 @@ public sealed partial class QuestCenterService
     }
 
     private QuestVO? FindEntry(QuestProgressVO quest) =>
-        Config.List.Find(entry =>
-            entry?.Id == quest.Id && entry.Category == quest.Category && entry.Task == quest.Task
-        );
+        Entries(quest.Category).Find(entry => entry.Id == quest.Id && entry.Task == quest.Task);
+
+    private List<QuestVO> Entries(QuestCategoryEnum category) => questsDictionary.GetValueOrDefault(category) ?? [];
 
     private void DealFirstQuests()
     {
@@ -95,26 +100,35 @@ public sealed partial class QuestCenterService
         DealDailyQuests(dailyRewardsDictionary.Keys);
     }
 
+    private void ShuffleAvailableLists()
+    {
+        foreach (var pool in dailyRewardsDictionary.Values)
+            pool.Shuffle();
+    }
+
     private void DealDailyQuests(IEnumerable<QuestDifficultyEnum> difficulties)
     {
+        ShuffleAvailableLists();
         foreach (var pool in difficulties.Select(difficulty => dailyRewardsDictionary[difficulty]))
         {
-            pool.Shuffle();
             Logger.Log("ActiveQuest Category " + pool[0].Category);
             Deal(pool[0]);
         }
         Logger.Log("[QUEST] Quest inventory \n" + Inventory.ToJson());
     }
 
-    private QuestProgressVO Deal(QuestVO entry)
-    {
-        var quest = new QuestProgressVO
+    private static QuestProgressVO ConvertToQuestProgress(QuestVO entry) =>
+        new()
         {
             Id = entry.Id,
             Category = entry.Category,
             Task = entry.Task,
             Redirect = entry.Redirect ?? QuestRedirectScreen.NONE,
         };
+
+    private QuestProgressVO Deal(QuestVO entry)
+    {
+        var quest = ConvertToQuestProgress(entry);
         Logger.Log("Quest details being spawned \n" + quest.ToJson());
         activeQuestsList.Add(quest);
         return quest;
@@ -150,7 +164,7 @@ public sealed partial class QuestCenterService
         var start = Device.Prefs.GetInt(PlayerPrefKeys.NEXT_ACHIEVEMENT_INDEX);
         var index = achievementsList.FindIndex(
             start < achievementsList.Count ? Math.Max(start, 0) : 0,
-            entry => !activeQuestsList.Exists(quest => quest.Id == entry.Id)
+            entry => ActiveQuest(entry.Id) is null
         );
         if (index < 0)
             return null;

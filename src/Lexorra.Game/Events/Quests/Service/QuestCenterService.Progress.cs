@@ -6,7 +6,7 @@ public sealed partial class QuestCenterService
     /// <summary>Pays one waiting claim of a quest; without one it does nothing.</summary>
     public void ClaimQuestReward(int questId, Action? claimQuestRewardCallback = null)
     {
-        if (activeQuestsList.Find(quest => quest.Id == questId) is not { PendingClaims: > 0 } claimed)
+        if (ActiveQuest(questId) is not { PendingClaims: > 0 } claimed)
             return;
 
         var entry = GetQuestVo(claimed);
@@ -21,10 +21,27 @@ public sealed partial class QuestCenterService
         SaveUserQuestsData();
     }
 
+    /// <summary>Takes the first active quest of a task back to no progress.</summary>
+    public void ResetQuest(QuestTaskEnum task)
+    {
+        if (!IsAvailable || activeQuestsList.Find(quest => quest.Task == task) is not { } first)
+            return;
+        first.Progress = 0;
+        FilledPopup?.UpdateQuestInCategory(first);
+    }
+
+    /// <summary>Makes a quest as good as newly dealt, with all its claims to be earned again.</summary>
+    public void ResetQuestProgress(QuestProgressVO quest)
+    {
+        quest.Progress = quest.Iterations = quest.RewardClaimCount = 0;
+        quest.IsCompleted = quest.IsRewardClaimed = false;
+        quest.Unlocked |= GetQuestRequiredLevel(quest) < CurrentLevel;
+    }
+
     private void ClaimStep(QuestProgressVO quest)
     {
         quest.RewardClaimCount++;
-        quest.RewardClaimed = quest.RewardClaimCount >= QuestVO.Steps || quest.Completed;
+        quest.IsRewardClaimed = quest.RewardClaimCount >= QuestVO.Steps || quest.IsCompleted;
         FilledPopup?.ClaimRewardItem(quest);
         FilledPopup?.DisplayDailyTaskCompleted(AreAllDailyQuestsCompleted());
     }
@@ -35,7 +52,7 @@ public sealed partial class QuestCenterService
             return;
         if (IsAvailable)
         {
-            foreach (var quest in activeQuestsList.FindAll(quest => quest.Task == task && !quest.Completed))
+            foreach (var quest in activeQuestsList.FindAll(quest => quest.Task == task && !quest.IsCompleted))
                 Advance(quest, amount);
         }
         QuestsUpdated.Raise();
@@ -52,7 +69,7 @@ public sealed partial class QuestCenterService
             quest.Unlocked = true;
         }
 
-        if (quest.ProgressionTimes < QuestVO.Steps)
+        if (quest.Iterations < QuestVO.Steps)
             quest.Progress = Math.Max(0, quest.Task == QuestTaskEnum.ReachLevel ? amount : quest.Progress + amount);
         FilledPopup?.UpdateQuestProgress(quest);
         if (quest.Progress < GetQuestTarget(quest))
@@ -68,20 +85,20 @@ public sealed partial class QuestCenterService
 
     private void CompleteQuest(QuestProgressVO quest)
     {
-        if (!quest.RewardClaimed)
+        if (!quest.IsRewardClaimed)
             FilledPopup?.UnlockQuestReward(quest);
         if (quest.Category == QuestCategoryEnum.DAILY)
             EarnTodaysPoint();
         Device.Prefs.SetInt(PlayerPrefKeys.FIRST_ACHIEVEMENT_COMPLETED, 1);
 
-        if (!GetQuestVo(quest).HasSteps || quest.RewardClaimed)
+        if (!GetQuestVo(quest).HasSteps || quest.IsRewardClaimed)
         {
-            quest.Completed = true;
+            quest.IsCompleted = true;
             FilledPopup?.UpdateQuestInCategory(quest);
         }
-        else if (quest.ProgressionTimes < QuestVO.Steps)
+        else if (quest.Iterations < QuestVO.Steps)
         {
-            Logger.Log("Count++" + ++quest.ProgressionTimes);
+            Logger.Log("Count++" + ++quest.Iterations);
             FilledPopup?.UpdateQuestInCategory(quest);
         }
         CheckMilestoneProgress();

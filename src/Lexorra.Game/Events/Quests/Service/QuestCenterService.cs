@@ -35,22 +35,10 @@ public sealed partial class QuestCenterService : BaseSingleton<QuestCenterServic
         QuestTracker.UpdateTracker += UpdateQuests;
     }
 
-    public IEnumerable<QuestProgressVO> ActiveQuests(QuestCategoryEnum category) =>
-        activeQuestsList.Where(quest => quest.Category == category);
-
-    /// <summary>The entry of an active quest. Quests that have lost theirs are replaced at start-up.</summary>
-    public QuestVO GetQuestVo(QuestProgressVO quest) => FindEntry(quest)!;
-
-    public int GetQuestTarget(QuestProgressVO quest) => GetQuestVo(quest).TargetAfter(quest.ProgressionTimes);
-
-    public int GetQuestRequiredLevel(QuestProgressVO quest) => GetQuestVo(quest).RequiredLevel ?? 0;
-
-    public string GetQuestDescription(QuestProgressVO quest) =>
-        GetQuestVo(quest).Description?.Replace("{0}", $"{GetQuestTarget(quest)}") ?? "No description";
-
     public bool CanShowClaimIndicator() => activeQuestsList.Exists(quest => quest.PendingClaims > 0);
 
-    public bool AreAllDailyQuestsCompleted() => ActiveQuests(QuestCategoryEnum.DAILY).All(quest => quest.RewardClaimed);
+    public bool AreAllDailyQuestsCompleted() =>
+        ActiveQuests(QuestCategoryEnum.DAILY).All(quest => quest.IsRewardClaimed);
 
     private static QuestDataVO? ReadQuestData()
     {

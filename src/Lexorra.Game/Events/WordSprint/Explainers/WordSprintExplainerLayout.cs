@@ -1,13 +1,13 @@
 namespace Corvantis.Lexorra.Events;
 
-/// <summary>The sprint's two explanations: steps from top to bottom, each a picture beside its caption.</summary>
+/// <summary>The sprint's two explanations: the introduction and the info popup.</summary>
 internal static class WordSprintExplainerLayout
 {
-    private const float PictureSize = 120;
+    private const float PictureSize = ExplainerLayout.PictureSize;
 
     public static WordSprintFtue Introduction()
     {
-        var (column, steps) = Steps(
+        var (column, steps) = ExplainerLayout.Steps(
             captionWidth: 340,
             (Word(), "Find words in your levels"),
             (Kit.Picture(Art.Gift, PictureSize), "Win a reward at every stop"),
@@ -19,7 +19,7 @@ internal static class WordSprintExplainerLayout
 
     public static WordSprintInfoPopup Info()
     {
-        var (column, steps) = Steps(
+        var (column, steps) = ExplainerLayout.Steps(
             captionWidth: 420,
             (Word(), "Every answer in a new level moves you along"),
             (Kit.Picture(Art.Gift, PictureSize), "Come back here to collect what you have reached"),
@@ -30,26 +30,6 @@ internal static class WordSprintExplainerLayout
         var popup = Kit.Popup("How to Sprint", column, next).Named("WordSprintInfo").Hidden();
         var info = popup.Node.Attach(new WordSprintInfoPopup(steps, next, popup.Close));
         return info.With(new BackKeyCatcher(info.HideInfoPopup));
-    }
-
-    private static (ColumnLayout, ExplainerSteps) Steps(
-        float captionWidth,
-        params (IElement Picture, string Text)[] steps
-    )
-    {
-        var captions = Array.ConvertAll(
-            steps,
-            step => Kit.Paragraph(step.Text).Aligned(Anchor.Left).Sized(captionWidth, PictureSize)
-        );
-        var arrows = steps.Skip(1).Select(_ => Kit.Glyph(Art.ChevronDownGlyph, 52, Theme.Amber)).ToList();
-        var column = Kit.Column().Spaced(Theme.SmallGap);
-        foreach (var (index, step) in steps.Index())
-        {
-            if (index > 0)
-                column.Add(arrows[index - 1]);
-            column.Add(Kit.Row(step.Picture, captions[index]).Spaced(Theme.MinHitSize));
-        }
-        return (column, new ExplainerSteps(Array.ConvertAll(steps, step => step.Picture), captions, arrows));
     }
 
     private static GridLayout Word() =>

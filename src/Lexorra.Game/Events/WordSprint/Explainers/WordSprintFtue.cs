@@ -1,7 +1,7 @@
 namespace Corvantis.Lexorra.Events;
 
 /// <summary>The three steps that lie over the sprint's path at its first opening, and leave by themselves.</summary>
-internal sealed class WordSprintFtue(ExplainerSteps steps) : Component
+public sealed class WordSprintFtue(ExplainerSteps steps) : Component
 {
     private PopupPanel Panel => field ??= new PopupPanel(this, PopupMotion.Fade(0.3f));
 

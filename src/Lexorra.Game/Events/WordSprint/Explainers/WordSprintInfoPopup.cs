@@ -1,7 +1,7 @@
 namespace Corvantis.Lexorra.Events;
 
 /// <summary>The sprint's rules in four steps, shown over its popup.</summary>
-internal sealed class WordSprintInfoPopup(ExplainerSteps steps, Button _continueBTN, Button _closeBTN) : Component
+public sealed class WordSprintInfoPopup(ExplainerSteps steps, Button _continueBTN, Button _closeBTN) : Component
 {
     private PopupPanel Panel => field ??= new PopupPanel(this, PopupMotion.Zoom(0.3f));
 

@@ -1,7 +1,7 @@
 namespace Corvantis.Lexorra.Events;
 
 /// <summary>The arrow from one node of the sprint's path to the next.</summary>
-internal sealed class WordSprintArrowUI : Widget
+public sealed class WordSprintArrowUI : Widget
 {
     private readonly Shape _disc = Kit.Circle(Theme.PaperEdge, 46);
 

@@ -32,7 +32,7 @@ public sealed partial class WordSprintPopup
         yield return Wait.While(() => StaticData.IsInteracting || Tutorial.Instance.IsDisplayingTutorial);
         ShowPopup();
         yield return Wait.Seconds(0.5f);
-        _view.Ftue.ShowFtue();
+        _Ftue.ShowFtue();
         yield return Wait.Seconds(3.5f);
         UpdateWordSprint();
         IsIntroductionDone = true;
@@ -41,7 +41,7 @@ public sealed partial class WordSprintPopup
     private void HideFtue()
     {
         _introduction?.Stop();
-        _view.Ftue.HideFtue();
+        _Ftue.HideFtue();
         IsIntroductionDone = true;
     }
 }

@@ -34,13 +34,13 @@ public sealed partial class WordSprintPopup
     private void RegisterTimerFor2x(double minutes)
     {
         TimerService.Instance.RegisterTimer(MultiplierTimer, (minutes / 60).ToString(), true, FinishX2MultiplierReward);
-        _view.MultiplierTag.SetActive(true);
+        _2xRewardTag.SetActive(true);
         UpdateTimerText();
     }
 
     private void FinishX2MultiplierReward()
     {
-        _view.MultiplierTag.SetActive(false);
+        _2xRewardTag.SetActive(false);
         Prefs.DeleteKey(WordSprintKeys.MultiplierEnd);
         Prefs.SetFlag(WordSprintKeys.MultiplierRuns, false);
         TimerService.Instance.DeRegisterTimer(MultiplierTimer);

@@ -15,36 +15,36 @@ public sealed partial class WordSprintPopup
 
     private void UpdateWordSprint()
     {
+        InitializeLocalVariables();
+        UpdateCompletionPathWithAnimation();
+    }
+
+    private void UpdateCompletionPathWithAnimation()
+    {
         _path?.Stop();
         _path = StartRoutine(MakeRewardsCompleteWithAnimation());
     }
 
     private IEnumerator MakeRewardsCompleteWithAnimation()
     {
-        while (NodesPaid < Progress.NodesReached)
+        while (NodesPaid < NodesReached)
         {
-            var node = _view.Rewards[NodesPaid];
-            foreach (var (reward, icon) in RewardsOf(NodesPaid).Zip(node.Icons))
-                RewardManager.Instance.WordSprintAnimateRewardToCoinBar(
-                    reward,
-                    icon,
-                    _view.MultiplierTag,
-                    FlightDelay,
-                    null
-                );
+            var node = _rewards[NodesPaid];
+            foreach (var (reward, icon) in RewardsOf(NodesPaid).Zip(node._iconHolder))
+                RewardManager.Instance.WordSprintAnimateRewardToCoinBar(reward, icon, _2xRewardTag, FlightDelay, null);
             yield return node.OnRewardCompleted();
-            AudioManager.Instance.PlaySound(AudioName.ClaimReward);
-            _view.Arrows.ElementAtOrDefault(NodesPaid)?.OnArrowCompleted();
+
+            _arrows.ElementAtOrDefault(NodesPaid)?.OnArrowCompleted();
             PayNextNode();
         }
-        if (!Progress.IsFinished)
-            _view.Rewards[Progress.Node].OnRewardNotCompleted(Progress.Words);
+        if (!IsPathFinished)
+            _rewards[_indexOfOnGoingReward].OnRewardNotCompleted(_wordsCompletedInOnGoingReward);
     }
 
     private void PayReachedNodesAtOnce()
     {
         _path?.Stop();
-        while (NodesPaid < Progress.NodesReached)
+        while (NodesPaid < NodesReached)
             PayNextNode();
         _isWordSprintClaimable = false;
         ShowPathAsPaid();
@@ -78,19 +78,33 @@ public sealed partial class WordSprintPopup
 
     private void ShowPathAsPaid()
     {
-        foreach (var (index, node) in _view.Rewards.Index())
-        {
-            if (index < NodesPaid)
-                node.OnRewardCompleteWithoutAnimation();
-            else
-                node.ResetRewardState();
-        }
-        foreach (var (index, arrow) in _view.Arrows.Index())
-        {
-            if (index < NodesPaid)
-                arrow.OnArrowCompleted();
-            else
-                arrow.OnArrowNotCompleted();
-        }
+        MakeAllRewardsIncomplete();
+        MakeAllArrowsIncomplete();
+        MarkRewardsAsCompleteWithoutAnimation(NodesPaid);
+        MakeArrowsComplete(NodesPaid);
+    }
+
+    private void MakeAllRewardsIncomplete()
+    {
+        foreach (var node in _rewards)
+            node.ResetRewardState();
+    }
+
+    private void MakeAllArrowsIncomplete()
+    {
+        foreach (var arrow in _arrows)
+            arrow.OnArrowNotCompleted();
+    }
+
+    private void MarkRewardsAsCompleteWithoutAnimation(int count)
+    {
+        foreach (var node in _rewards.Take(count))
+            node.OnRewardCompleteWithoutAnimation();
+    }
+
+    private void MakeArrowsComplete(int count)
+    {
+        foreach (var arrow in _arrows.Take(count))
+            arrow.OnArrowCompleted();
     }
 }

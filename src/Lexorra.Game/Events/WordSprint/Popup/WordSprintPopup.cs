@@ -1,14 +1,22 @@
 namespace Corvantis.Lexorra.Events;
 
 /// <summary>The day's path of rewards. It is awake all run and counts answers while its panel is hidden.</summary>
-public sealed partial class WordSprintPopup : StackedPopup
+public sealed partial class WordSprintPopup(
+    Node _holder,
+    Label _headingTargetText,
+    Pill _countdownTimerText,
+    Node _2xRewardTag,
+    Label _2xRewardCountdownTimerText,
+    IReadOnlyList<WordSprintRewardUI> _rewards,
+    IReadOnlyList<WordSprintArrowUI> _arrows,
+    Button _infoBtn,
+    Button _closeBtn,
+    TextButton _playBtn,
+    WordSprintFtue _Ftue,
+    WordSprintInfoPopup _wordSprintInfoPopup,
+    LevelCompletePopup levelComplete
+) : StackedPopup(panel: _holder)
 {
-    private readonly WordSprintLayout _view;
-    private readonly LevelCompletePopup _levelComplete;
-
-    internal WordSprintPopup(WordSprintLayout view, LevelCompletePopup levelComplete)
-        : base(panel: view.Panel) => (_view, _levelComplete) = (view, levelComplete);
-
     protected override PopupMotion Motion => PopupMotion.Zoom(0.3f);
 
     private static IPreferences Prefs => Device.Prefs;
@@ -22,9 +30,9 @@ public sealed partial class WordSprintPopup : StackedPopup
         GameEvents.OnInitializeWordSprintLocalVariables += InitializeLocalVariables;
         GameEvents.OnShowWordSprintFtue += ShowFtue;
         TimerService.OnTimersUpdated += UpdateTimerText;
-        _view.InfoButton.Clicked += _view.Info.ShowInfoPopup;
-        _view.Panel.Close.Clicked += UiManager.Instance.CloseWordSprint;
-        _view.PlayButton.Clicked += OnPlayBtnClicked;
+        _infoBtn.Clicked += OnInfoBtnClicked;
+        _closeBtn.Clicked += UiManager.Instance.CloseWordSprint;
+        _playBtn.Clicked += OnPlayBtnClicked;
         RegisterTimer();
         ResumeMultiplier();
     }
@@ -50,20 +58,22 @@ public sealed partial class WordSprintPopup : StackedPopup
     {
         PayReachedNodesAtOnce();
         HideFtue();
-        _view.Info.HideInfoPopup();
+        _wordSprintInfoPopup.HideInfoPopup();
         GameEvents.InvokeOnWordSprintPopupClosed();
     }
+
+    private void OnInfoBtnClicked() => _wordSprintInfoPopup.ShowInfoPopup();
 
     private void OnPlayBtnClicked()
     {
         ClosePopup();
         var isLevelOpen = UiManager.Instance.CurrentPage == PageName.LevelPage;
-        if (isLevelOpen || MainMenu.IsEveryLevelFinished)
+        if (isLevelOpen || !MainMenu.HasLevelToPlay)
             return;
 
-        if (_levelComplete.IsRunning)
+        if (levelComplete.IsRunning)
         {
-            _levelComplete.LoadLevel();
+            levelComplete.LoadLevel();
         }
         else
         {
@@ -74,17 +84,18 @@ public sealed partial class WordSprintPopup : StackedPopup
         QuestCenterService.Instance.PrepareForPlay("word sprint", "wordsprint");
     }
 
-    private void UpdateHeadingText() =>
-        (_view.Heading.Text, _view.PlayButton.Text) = Progress.IsFinished
-            ? ("Great Job! Come back tomorrow for more rewards!", "Continue")
-            : ($"Make {Progress.Required - Progress.Words} more words to get this reward", "Play Now");
+    private void UpdateHeadingText(int wordsLeft) =>
+        (_headingTargetText.Text, _playBtn.Text) = ($"Make {wordsLeft} more words to get this reward", "Play Now");
+
+    private void SetHeadingTextComplete() =>
+        (_headingTargetText.Text, _playBtn.Text) = ("Great Job! Come back tomorrow for more rewards!", "Continue");
 
     private void UpdateTimerText()
     {
         if (!IsOpen)
             return;
-        _view.Countdown.Text = TimerService.Instance.RemoveZerosAndGetTimer() ?? "";
+        _countdownTimerText.Text = TimerService.Instance.RemoveZerosAndGetTimer() ?? "";
         if (IsMultiplierRunning)
-            _view.MultiplierCountdown.Text = TimerService.Instance.RemoveZerosAndGetTimer(MultiplierTimer) ?? "";
+            _2xRewardCountdownTimerText.Text = TimerService.Instance.RemoveZerosAndGetTimer(MultiplierTimer) ?? "";
     }
 }

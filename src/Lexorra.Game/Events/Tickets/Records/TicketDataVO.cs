@@ -11,6 +11,9 @@ public sealed class TicketDataVO
     public List<TicketsPerLevelRow>? tickets_per_level_new_firstday;
     public List<TicketsPerLevelRow>? tickets_per_level_new_remainingdays;
 
+    [JsonProperty("unlock_level")]
+    private int? unlockLevel;
+
     [JsonProperty("is_enabled", Required = Required.Always)]
     public bool IsEnabled { get; init; }
 
@@ -18,8 +21,8 @@ public sealed class TicketDataVO
     public int IntroLevel { get; init; }
 
     /// <summary>From here to the introduction, the home page shows the event locked.</summary>
-    [JsonProperty("unlock_level", NullValueHandling = NullValueHandling.Ignore)]
-    public int UnlockLevel { get; init; } = DefaultUnlockLevel;
+    [JsonIgnore]
+    public int UnlockLevel => unlockLevel ??= MissingUnlockLevel();
 
     /// <summary>Everybody's start, when <see cref="push_to_server"/> is set.</summary>
     [JsonProperty("start_date")]
@@ -53,4 +56,10 @@ public sealed class TicketDataVO
     public bool CanRun => IsEnabled && Duration > 0 && (StartDate is not null || !push_to_server);
 
     public int TicketsOfDay(bool isFirstDay) => isFirstDay ? base_tickets_firstday : BaseTickets;
+
+    private static int MissingUnlockLevel()
+    {
+        Log.Error($"tickets_data has no unlock_level, using {DefaultUnlockLevel}");
+        return DefaultUnlockLevel;
+    }
 }

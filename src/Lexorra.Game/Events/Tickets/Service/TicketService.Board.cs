@@ -54,7 +54,7 @@ public sealed partial class TicketService
     {
         if (Start is not { } start)
             return 0;
-        var day = TicketCalendar.DayOf(start, Now);
+        var day = TicketCalendar.GetTheCurrentDayOfTicketEvent(start, Now);
         var tables = day == Device.Prefs.GetInt(LastDayKey) ? LoadDayTables() : BeginDay(day);
         var available = Progress.TicketAvailableInSegment;
         Logger.Log($"TicketAvailableInSegment: {available}");

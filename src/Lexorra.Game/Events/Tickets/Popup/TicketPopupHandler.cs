@@ -24,7 +24,8 @@ public sealed partial class TicketPopupHandler(TicketPopupLayout view) : Stacked
     /// <param name="isReset">Whether the event has just ended, and this is the last call for its rewards.</param>
     public void OpenPopup(bool isReset)
     {
-        if (OpenPopup("Ticket event popup") && isReset)
+        OpenPopup("Ticket event popup");
+        if (IsOpen && isReset)
             view.Say("The event's over--Claim rewards and play more!", isNews: true);
     }
 
@@ -40,6 +41,7 @@ public sealed partial class TicketPopupHandler(TicketPopupLayout view) : Stacked
     protected override void OnOpened()
     {
         GameEvents.OnSwitchEventType += SwitchEventUI;
+        GameEvents.OnHighlightTicketEventButton += OnStandingChanged;
         SwitchEventUI(Service.ticketEventType);
         Autoscroll();
         GameManager.Instance.PlayerData.FirstTicketRewardDisplayed();
@@ -48,6 +50,7 @@ public sealed partial class TicketPopupHandler(TicketPopupLayout view) : Stacked
     protected override void OnClosing()
     {
         GameEvents.OnSwitchEventType -= SwitchEventUI;
+        GameEvents.OnHighlightTicketEventButton -= OnStandingChanged;
         Service.AnnounceTheme();
     }
 
@@ -75,6 +78,9 @@ public sealed partial class TicketPopupHandler(TicketPopupLayout view) : Stacked
             view.Say(TicketStanding.Perfect, isNews: true);
     }
 
+    // The tickets of the last word can still be arriving when the popup opens.
+    private void OnStandingChanged(bool hasReward) => Refresh();
+
     private void Refresh()
     {
         var standing = Standing;
@@ -87,10 +93,15 @@ public sealed partial class TicketPopupHandler(TicketPopupLayout view) : Stacked
     private void UpdateTicketsTextCounts(TicketStanding standing)
     {
         view.Collected.Text = $"<b>{standing.Count}</b> Collected";
-        var isNews = standing.Unclaimed > 0 || !standing.HasTicketsToday || standing.AllAre(RewardStatusEnum.CLAIMED);
-        view.Say(standing.Message(TicketTheme.Running.Word), isNews);
+        UpdateTEPopupStrings(standing);
         view.Unclaimed.Text = $"{standing.Unclaimed}";
         view.Unclaimed.SetActive(standing.Unclaimed > 0);
+    }
+
+    private void UpdateTEPopupStrings(TicketStanding standing)
+    {
+        var isNews = standing.Unclaimed > 0 || !standing.HasTicketsToday || standing.AllAre(RewardStatusEnum.CLAIMED);
+        view.Say(standing.Message(TicketTheme.Running.Word), isNews);
     }
 
     private void UpdateTicketEventButtonStrings(TicketStanding standing) =>
@@ -123,7 +134,7 @@ public sealed partial class TicketPopupHandler(TicketPopupLayout view) : Stacked
     private void OnPlayClicked()
     {
         Leave("Ticket Play button");
-        if (GameManager.IsLevelDataFetched && !MainMenu.IsEveryLevelFinished)
+        if (MainMenu.HasLevelToPlay)
             LevelManager.Instance.LoadLevel(PageName.LevelPage);
     }
 

@@ -40,6 +40,8 @@ public sealed partial class TicketPopupHandler
             return;
         Logger.Log($"Rwarded card  {step.RequiredTicket}");
         Logger.Log($"Rwarded card Index: {standing.Steps.Count - 1 - step.Index}");
+        for (var lower = standing.Steps.Count - step.Index; lower < standing.Steps.Count; lower++)
+            Logger.Log($"Rwarded card Index in loop: {lower}");
         var (done, span) = standing.ProgressTo(step);
         view.Progress.Show(done, span);
         view.Milestone.Show(step.Index + 1, isReached: done == span);

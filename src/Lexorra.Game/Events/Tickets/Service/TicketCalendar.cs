@@ -8,7 +8,7 @@ public static class TicketCalendar
     public static bool IsFirstDay(DateTime start, DateTime now) => now.Date <= start.Date;
 
     /// <summary>Counts from 1, and starts over once, after the first week.</summary>
-    public static int DayOf(DateTime start, DateTime now)
+    public static int GetTheCurrentDayOfTicketEvent(DateTime start, DateTime now)
     {
         var day = (now.Date - start.Date).Days + 1;
         return day > Week ? day - Week : day;
