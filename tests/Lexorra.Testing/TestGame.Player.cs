@@ -15,16 +15,22 @@ public sealed partial class TestGame
         );
 
     /// <summary>The names of the controls that a click would reach now.</summary>
-    public List<string> Clickable =>
-        Inside(() =>
-            ReachableControls()
-                .Select(control =>
-                    Captions(control.Node).FirstOrDefault() is { } caption
-                        ? $"{control.Node.Name} \"{caption}\""
-                        : control.Node.Name
-                )
-                .ToList()
-        );
+    public List<string> Clickable => Inside(() => ReachableControls().Select(Describe).ToList());
+
+    /// <summary>One of the controls that a click would reach now, each as likely as the next; null if there is none.</summary>
+    public (string Name, Vector2 Point)? PickControl(Random chance, Func<string, bool> isWanted) =>
+        Inside<(string, Vector2)?>(() =>
+        {
+            var controls = Stage.Root.FindAll<Control>().ToArray();
+            chance.Shuffle(controls);
+            var hitTest = Stage.HitTester();
+            foreach (var control in controls)
+            {
+                if (PointOn(control, hitTest) is { } point && Describe(control) is var name && isWanted(name))
+                    return (name, point);
+            }
+            return null;
+        });
 
     /// <summary>Whether a drawn label contains the text.</summary>
     public bool Sees(string text) => Texts.Exists(shown => shown.Contains(text));
@@ -128,8 +134,16 @@ public sealed partial class TestGame
     private static bool HasAncestor(Node node, string name) =>
         node.Parent is { } parent && (parent.Name == name || HasAncestor(parent, name));
 
-    private IEnumerable<Control> ReachableControls() =>
-        Stage.Root.FindAll<Control>().Where(control => PointOn(control) is not null);
+    private static string Describe(Control control) =>
+        Captions(control.Node).FirstOrDefault() is { } caption
+            ? $"{control.Node.Name} \"{caption}\""
+            : control.Node.Name;
+
+    private IEnumerable<Control> ReachableControls()
+    {
+        var hitTest = Stage.HitTester();
+        return Stage.Root.FindAll<Control>().Where(control => PointOn(control, hitTest) is not null);
+    }
 
     // The smallest match, so that a backdrop that happens to contain the text does not stand in for the button.
     private Vector2? PointOf(string target) =>
@@ -138,17 +152,17 @@ public sealed partial class TestGame
             .Where(control => Matches(control.Node, target))
             .OrderBy(control => control.Node.Name != target)
             .ThenBy(control => control.Node.Size.X * control.Node.Size.Y)
-            .Select(PointOn)
+            .Select(control => PointOn(control, Stage.HitTest))
             .FirstOrDefault(point => point is not null);
 
-    private Vector2? PointOn(Control control)
+    private Vector2? PointOn(Control control, Func<Vector2, Node?> hitTest)
     {
         var point = control.Node.CanvasBounds.Center;
         return
             control is { IsRunning: true, AcceptsInput: true } and not Button { Locked: true }
             && IsVisible(control.Node)
             && Stage.Root.Rect.Contains(point)
-            && Stage.HitTest(point)?.FindAbove<Control>() == control
+            && hitTest(point)?.FindAbove<Control>() == control
             ? point
             : null;
     }

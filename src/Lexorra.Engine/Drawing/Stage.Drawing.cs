@@ -32,6 +32,13 @@ public sealed partial class Stage
         return _displayList.HitTest(canvasPoint);
     }
 
+    /// <summary><see cref="HitTest"/> for many points at the price of one. It holds until anything changes or is drawn.</summary>
+    public Func<Vector2, Node?> HitTester()
+    {
+        Collect();
+        return _displayList.HitTest;
+    }
+
     private void Collect()
     {
         Layout.Run();

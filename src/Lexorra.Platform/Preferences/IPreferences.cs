@@ -3,6 +3,9 @@ namespace Corvantis.Lexorra.Platform;
 /// <summary>Integers, floats and texts kept across runs; a key of another type reads as the fallback.</summary>
 public interface IPreferences
 {
+    /// <summary>Raised with a key at the moment it gets another value or is deleted by name.</summary>
+    event Action<string>? Changed;
+
     bool HasKey(string key);
     int GetInt(string key, int fallback = 0);
     float GetFloat(string key, float fallback = 0);

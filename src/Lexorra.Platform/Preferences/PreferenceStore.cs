@@ -32,6 +32,8 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
         }
     }
 
+    public event Action<string>? Changed;
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -48,8 +50,10 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
 
     public void DeleteKey(string key)
     {
-        if (_values.Remove(key))
-            _frame.Values[key] = null;
+        if (!_values.Remove(key))
+            return;
+        _frame.Values[key] = null;
+        Changed?.Invoke(key);
     }
 
     public void DeleteAll()
@@ -92,8 +96,10 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
 
     private void Set(string key, object value)
     {
-        if (!value.Equals(_values.GetValueOrDefault(key)))
-            _frame.Values[key] = _values[key] = value;
+        if (value.Equals(_values.GetValueOrDefault(key)))
+            return;
+        _frame.Values[key] = _values[key] = value;
+        Changed?.Invoke(key);
     }
 
     // A frame that the disk refused goes out again with the next, so the file never skips one.

@@ -1,20 +1,47 @@
 namespace Corvantis.Lexorra.Soak;
 
-/// <summary>Clicks, drags and presses Escape at random.</summary>
+/// <summary>A player who clicks, drags and presses Escape at random, on a device that cannot be relied on.</summary>
 internal sealed class CarelessPlayer : Scenario
 {
+    private const int ActionsPerLife = 1000;
+
     public override string Name => "careless";
 
-    public override int SeedCount(bool isLong) => isLong ? 100 : 2;
+    public override int SeedCount(bool isLong) => isLong ? 100 : 4;
 
     public override void Play(SoakRun run)
     {
-        var game = run.Launch(new TestSetup { Level = 35 }).WaitForMainScene();
-        for (var i = 0; i < 100; i++)
+        var game = run.Launch(StartingPoints.For(run)).WaitForMainScene();
+        game.KeepsAdsOpen = true;
+        var (hands, mishaps) = (new CarelessHands(game, run), new Mishaps(game, run));
+        var firstLevel = game.Holdings().Level;
+        for (var life = 0; life < (run.IsLong ? 10 : 2); life++)
         {
-            game.ClickAt(new Vector2(run.Random.Next(-450, 450), run.Random.Next(-800, 800)));
-            run.Count("clicks");
+            var inspection = run.Random.Next(ActionsPerLife);
+            for (var action = 0; action < ActionsPerLife; action++)
+            {
+                hands.Act();
+                mishaps.Threaten();
+                if (action == inspection)
+                    CheckWayOut(game, run);
+                else if (run.Random.Next(100) == 0)
+                    CheckCounters(game, run);
+            }
+            mishaps.Kill();
         }
+        CheckWayOut(game, run);
+        run.Count("levels gained", game.Holdings().Level - firstLevel);
+    }
+
+    private static void CheckCounters(TestGame game, SoakRun run)
+    {
         game.CheckCounters();
+        run.Count("checks of the counters");
+    }
+
+    private static void CheckWayOut(TestGame game, SoakRun run)
+    {
+        game.FinishALevel(run);
+        run.Count("checks that a level can be finished");
     }
 }

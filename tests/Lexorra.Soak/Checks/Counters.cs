@@ -18,7 +18,7 @@ internal static class Counters
         if (game.Stage.IsCovered)
             return null;
 
-        var stored = Holdings.Parse(game.Prefs.GetString(Holdings.Key));
+        var stored = game.Holdings();
         var (coins, bulbs, lenses, gliders) = (stored.Coins, stored.Bulbs, stored.Lenses, stored.Gliders);
         return game.Read(() =>
         {

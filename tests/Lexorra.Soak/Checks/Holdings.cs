@@ -7,6 +7,13 @@ internal sealed record Holdings(int Level, int Coins, int Bulbs, int Lenses, int
 
     public bool HasDebt => Coins < 0 || Bulbs < 0 || Lenses < 0 || Gliders < 0 || Feathers < 0;
 
+    public bool HasLessThan(Holdings other) =>
+        Coins < other.Coins
+        || Bulbs < other.Bulbs
+        || Lenses < other.Lenses
+        || Gliders < other.Gliders
+        || Feathers < other.Feathers;
+
     public static Holdings Parse(string text)
     {
         var record = text.FromJson<PlayerDataVO>()!;
