@@ -31,7 +31,11 @@ internal static unsafe class DesktopShell
         public string Text
         {
             get => SDL_GetClipboardText() ?? "";
-            set => SDL_SetClipboardText(value);
+            set
+            {
+                if (!SDL_SetClipboardText(value))
+                    throw new InvalidOperationException(SDL_GetError());
+            }
         }
     }
 }

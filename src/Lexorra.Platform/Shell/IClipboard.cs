@@ -3,6 +3,7 @@ namespace Corvantis.Lexorra.Platform;
 /// <summary>The text on the clipboard.</summary>
 public interface IClipboard
 {
+    /// <exception cref="InvalidOperationException">The system did not take the text.</exception>
     string Text { get; set; }
 }
 

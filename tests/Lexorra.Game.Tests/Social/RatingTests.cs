@@ -90,6 +90,39 @@ public sealed class RatingTests
         Assert.Equal(PageName.DailyChallengeCalender, game.Page);
     }
 
+    [Fact]
+    public void An_interstitial_covers_the_popup_and_gives_it_back()
+    {
+        using var game = TestGame.StartInLevel(Unrated(level: 11, startLevel: 0));
+        game.KeepsAdsOpen = true;
+        game.WaitForAds();
+        game.Do(() => RateUsService.Instance.puzzleCompletedCount = 3);
+        game.SolveLevel();
+        game.WaitForText("Interstitial ad");
+        Assert.True(game.Shows("RateUsPopup"));
+        Assert.False(game.CanClick("Star2"));
+        game.Click("Close ad");
+
+        // A quick change of mind must not leave the box shut.
+        game.Click("Star2");
+        game.Wait(1);
+        game.Click("Star5");
+        game.Click("Star3");
+        game.Wait(1);
+        Assert.True(game.CanClick("FeedbackField"));
+    }
+
+    [Fact]
+    public void The_plain_dialog_opens_the_store_page_and_counts_as_a_rating()
+    {
+        using var game = TestGame.Start(Unrated(level: 9));
+        game.Do(() => Scene.Find<RateUsDialogView>(includeInactive: true)!.OpenPopup());
+        game.Click("Rate Now");
+        game.Wait(1);
+        Assert.Single(game.Device.Records.System.Named("open_url"));
+        Assert.Equal((1, false), (game.Prefs.GetInt("has_rated_app"), game.Shows("RateUsDialog")));
+    }
+
     [Theory]
     [InlineData(1, "03/08/2026", 0, false)]
     [InlineData(1, "03/07/2026", 0, true)]

@@ -79,7 +79,7 @@ public sealed class SharingTests
         Assert.False(File.Exists(Cached(game, "defaultScreenshot")));
         game.Click("LevelShareButton");
         game.WaitForText(">3 \nWORDS");
-        Assert.Equal(["NOW", "OWN", "WON"], game.Read(() => ScreenshotData.RightAnswers()));
+        Assert.Equal(["NOW", "OWN", "WON"], game.Read(() => DummyGrid.RightAnswers()));
     }
 
     [Fact]
@@ -162,7 +162,11 @@ public sealed class SharingTests
         Assert.True(game.Sees("Link copied! Paste it in Snapchat Story"));
         game.Picture("share-toast");
         game.WaitUntil(() => !game.Shows("SystemToast"));
-        Assert.Equal(12, Reports(game).Count);
+        Assert.Equal(
+            "whatsapp x facebook_feed reddit facebook_messenger instagram_dm facebook_stories native "
+                + "instagram_dm facebook_stories instagram_stories snapchat",
+            string.Join(' ', Reports(game).Select(report => report.Split(' ')[2]))
+        );
 
         static string Message(string link) => $"{Boast}\n{Links}{link}";
 

@@ -8,11 +8,9 @@ public static partial class SocialShareManager
     private const string ShareFolder = "social-share";
     private const string DirectMessageAddress = "https://www.instagram.com/direct/new/?text=";
 
-    private static ISharing Apps => Device.Sharing;
-
     /// <summary>Lets the player choose the app.</summary>
     public static void ShareGeneric(string? imagePath, string link, string message) =>
-        Apps.RunOnUiThread(() =>
+        RunOnUiThread(() =>
             StartActivity(
                 new Intent(Intent.Chooser)
                 {
@@ -35,22 +33,22 @@ public static partial class SocialShareManager
         bool copiedToClipboard = false
     )
     {
-        if (!Apps.IsAppInstalled(packageName))
+        if (!IsAppInstalled(packageName))
         {
             Log.Warning($"[Share] {packageName} not installed, falling back to system share sheet.");
             ShareGeneric(imagePath, link, message);
             return;
         }
-        Apps.RunOnUiThread(() =>
+        RunOnUiThread(() =>
         {
             if (copiedToClipboard)
-                Apps.ShowToast("Message copied! Paste it in the next screen 📋");
+                ShowToast("Message copied! Paste it in the next screen 📋");
             var intent =
                 socialType == SocialType.instagram_dm
                     ? DirectMessageIntent(link)
                     : SendIntent(imagePath, link, message);
             if (intent.Extras.GetValueOrDefault(Intent.ExtraStream) is string uri)
-                Apps.GrantUriPermission(packageName, uri, FlagGrantReadPermission);
+                GrantUriPermission(packageName, uri);
             StartActivity(intent with { Package = packageName, Activity = activityName });
         });
     }
@@ -77,7 +75,7 @@ public static partial class SocialShareManager
             var folder = Directory.CreateDirectory(Path.Combine(Device.Info.CacheFolder, ShareFolder));
             var copy = Path.Combine(folder.FullName, Path.GetFileName(imagePath));
             File.Copy(imagePath, copy, overwrite: true);
-            return Apps.GetUriForFile(GetFileProviderAuthority(), copy);
+            return CurrentActivity.GetUriForFile(GetFileProviderAuthority(), copy);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -87,16 +85,4 @@ public static partial class SocialShareManager
     }
 
     private static string GetFileProviderAuthority() => $"{Device.Info.PackageName}.fileprovider";
-
-    private static void StartActivity(Intent intent, bool expectResult = false)
-    {
-        try
-        {
-            Apps.StartActivity(intent, expectResult ? 0 : null);
-        }
-        catch (InvalidOperationException error)
-        {
-            Log.Error($"[Share] Failed to start activity: {error.Message}");
-        }
-    }
 }

@@ -2,25 +2,24 @@ namespace Corvantis.Lexorra.Social;
 
 public static partial class SocialShareManager
 {
-    private const string StoryExtra = "com.facebook.platform.extra.";
-
     public static void ShareOnInstagram(string? filePath, string urlToShare)
     {
-        Apps.ShareStory(
+        CopyToClipboard(urlToShare);
+        CurrentActivity.ShareStory(
             InstagramPackage,
             new StoryContent(filePath, urlToShare),
             error =>
                 Log.Info($"[Share] Instagram: {(error is null ? "Successfully Shared" : $"Failed to share {error}")}")
         );
-        Apps.RunOnUiThread(() => OfferLink(urlToShare, "Instagram Story"));
+        RunOnUiThread(() => OfferLink(urlToShare, "Link copied! Paste it in Instagram Story 📋"));
     }
 
     public static void ShareOnSnapchat(string? stickerPath)
     {
         Log.Info($"[Share] Snapchat clicked {stickerPath}");
         var content = new StoryContent(stickerPath, SaveNameStrings.SnapStore, SharingHandler.sharedMetaText);
-        Apps.RunOnUiThread(() => OfferLink(content.AttachmentLink, "Snapchat Story"));
-        Apps.ShareStory(
+        RunOnUiThread(() => OfferLink(content.AttachmentLink, "Link copied! Paste it in Snapchat Story 📋"));
+        CurrentActivity.ShareStory(
             SnapchatPackage,
             content,
             error =>
@@ -45,10 +44,10 @@ public static partial class SocialShareManager
         {
             Log.Error("[FB Story] Missing Facebook App ID.");
         }
-        else if (!Apps.IsAppInstalled(FacebookAppPackage))
+        else if (!IsAppInstalled(FacebookAppPackage))
         {
             Log.Warning("[FB Story] Facebook app not installed.");
-            Apps.ShowToast("Facebook app not installed on this device.");
+            ShowToast("Facebook app not installed on this device.");
         }
         else if (!File.Exists(imagePath))
         {
@@ -58,12 +57,14 @@ public static partial class SocialShareManager
         {
             (string, string)[] extras =
             [
-                ("APPLICATION_ID", facebookAppId),
-                ("TOP_BACKGROUND_COLOR", topColor),
-                ("BOTTOM_BACKGROUND_COLOR", bottomColor),
-                ("REFERRER_URL", attributionUrl),
+                ("com.facebook.platform.extra.APPLICATION_ID", facebookAppId),
+                ("com.facebook.platform.extra.TOP_BACKGROUND_COLOR", topColor),
+                ("com.facebook.platform.extra.BOTTOM_BACKGROUND_COLOR", bottomColor),
+                ("com.facebook.platform.extra.REFERRER_URL", attributionUrl),
             ];
-            Apps.RunOnUiThread(() => StartFacebookStory(imagePath, attributionUrl, extras));
+            RunOnUiThread(() =>
+                Attempt(() => StartFacebookStory(imagePath, attributionUrl, extras), OnFacebookStoryFailed)
+            );
         }
     }
 
@@ -74,7 +75,7 @@ public static partial class SocialShareManager
             Log.Error("[FB Story] Could not create content URI.");
             return;
         }
-        OfferLink(link, "the story");
+        OfferLink(link, "Link copied! Paste it in the story 📋");
         var intent = new Intent("com.facebook.stories.ADD_TO_STORY")
         {
             Data = uri,
@@ -83,14 +84,20 @@ public static partial class SocialShareManager
             Flags = FlagGrantReadPermission,
         };
         foreach (var (name, value) in extras.Where(extra => extra.Value != ""))
-            intent.Extras[StoryExtra + name] = value;
-        Apps.GrantUriPermission(FacebookAppPackage, uri, FlagGrantReadPermission);
+            intent.Extras[name] = value;
+        GrantUriPermission(FacebookAppPackage, uri);
         StartActivity(intent, expectResult: true);
     }
 
-    private static void OfferLink(string link, string place)
+    private static void OnFacebookStoryFailed(string error)
+    {
+        Log.Error($"[FB Story] Exception: {error}");
+        ShowToast("Failed to share to Facebook Story.");
+    }
+
+    private static void OfferLink(string link, string toast)
     {
         CopyToClipboard(link);
-        Apps.ShowToast($"Link copied! Paste it in {place} 📋");
+        ShowToast(toast);
     }
 }

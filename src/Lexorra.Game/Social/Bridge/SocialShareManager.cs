@@ -72,6 +72,4 @@ public static partial class SocialShareManager
             '\n',
             new[] { message, link }.Where(part => !string.IsNullOrWhiteSpace(part)).Select(part => part!.Trim())
         );
-
-    public static void CopyToClipboard(string text) => Device.Clipboard.Text = text;
 }

@@ -4,7 +4,6 @@ namespace Corvantis.Lexorra.Social;
 public sealed class ScreenshotUtility
 {
     private const string WritePermission = "android.permission.WRITE_EXTERNAL_STORAGE";
-    private const int PermissionRequestCode = 1001;
 
     /// <summary>Null before the first capture and after one that failed.</summary>
     public string? filepath { get; private set; }
@@ -36,9 +35,7 @@ public sealed class ScreenshotUtility
     {
         try
         {
-            filepath = temporaryCache
-                ? CaptureToCache(socialType, screenshotType, metaText)
-                : CaptureToGallery(socialType, screenshotType, metaText);
+            filepath = CaptureScreenshotToFile(temporaryCache, socialType, screenshotType, metaText);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -47,46 +44,32 @@ public sealed class ScreenshotUtility
         }
     }
 
-    private static string CaptureToCache(SocialType social, ScreenshotType kind, string metaText)
+    private static string CaptureScreenshotToFile(
+        bool temporaryCache,
+        SocialType social,
+        ScreenshotType kind,
+        string metaText
+    )
     {
-        var path = Path.Combine(Device.Info.CacheFolder, $"{kind}{SaveNameStrings.ScreenshotName}");
-        if (kind == ScreenshotType.badgeScreenshot || !File.Exists(path))
-            Save(Render(kind, metaText), path, social);
-        return path;
-    }
+        var path = temporaryCache
+            ? Path.Combine(Device.Info.CacheFolder, $"{kind}{SaveNameStrings.ScreenshotName}")
+            : Path.Combine(Device.Gallery.Folder, SaveNameStrings.ScreenshotName);
+        if (!temporaryCache)
+            AndroidPermissionRequester.RequestPermission(WritePermission);
+        else if (kind != ScreenshotType.badgeScreenshot && File.Exists(path))
+            return path;
 
-    private static string CaptureToGallery(SocialType social, ScreenshotType kind, string metaText)
-    {
-        var gallery = Device.Gallery;
-        var path = Path.Combine(gallery.Folder, SaveNameStrings.ScreenshotName);
-        if (!gallery.HasPermission(WritePermission))
-            gallery.RequestPermission(WritePermission, PermissionRequestCode);
-        Save(Render(kind, metaText), path, social);
-        gallery.Scan(path, "image/png");
-        return path;
-    }
-
-    private static byte[] Render(ScreenshotType kind, string metaText)
-    {
         var sheet = ScreenshotData.Compose(kind, metaText);
-        var png = sheet.ToPng(ScreenshotLayout.Width, ScreenshotLayout.Height);
-        sheet.Destroy();
-        return png;
-    }
-
-    private static void Save(byte[] png, string path, SocialType social)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.Delete(path);
-        if (social is SocialType.reddit or SocialType.snapchat)
-            SaveImageToMediaStore(png, SaveNameStrings.ScreenshotName);
-        else
-            File.WriteAllBytes(path, png);
-    }
-
-    private static void SaveImageToMediaStore(byte[] imageBytes, string fileName)
-    {
-        Device.Gallery.SaveImage(fileName, imageBytes);
-        Log.Info("Saved image using MediaStore");
+        try
+        {
+            SaveTextureToFileUtility.SaveRenderTextureToFile(sheet, path, social);
+        }
+        finally
+        {
+            sheet.Destroy();
+        }
+        if (!temporaryCache)
+            Device.Gallery.Scan(path, "image/png");
+        return path;
     }
 }

@@ -96,8 +96,8 @@ public sealed partial class RedditShare
         var headers = new Dictionary<string, string>
         {
             ["Authorization"] = $"Bearer {accessToken}",
-            ["User-Agent"] = Settings.RedditUserAgent,
+            ["User-Agent"] = userAgent,
         };
-        Device.Http.Send(HttpCall.PostForm(Settings.RedditApiUrl + path, form) with { Headers = headers }, done);
+        Device.Http.Send(HttpCall.PostForm(BaseApiUrl + path, form) with { Headers = headers }, done);
     }
 }

@@ -12,19 +12,22 @@ public sealed partial class RedditShare : Component
 
     public bool isAuthenticated { get; private set; }
 
-    private static AppSettings Settings => Device.Settings;
-    private static string redirectUri => $"{Settings.RedirectScheme}://redditauth";
+    private static string BaseAuthUrl => $"{Device.Settings.RedditAuthUrl}/api/v1/authorize";
+    private static string BaseApiUrl => Device.Settings.RedditApiUrl;
+    private static string clientId => Device.Settings.RedditClientId;
+    private static string userAgent => Device.Settings.RedditUserAgent;
+    private static string redirectUri => $"{Device.Settings.RedirectScheme}://redditauth";
 
     public void AuthenticateUser()
     {
-        if (Settings.RedditClientId == "")
+        if (clientId == "")
         {
             Log.Error("Reddit Client ID is not set. Please update the script.");
             return;
         }
         (string Key, string Value)[] query =
         [
-            ("client_id", Settings.RedditClientId),
+            ("client_id", clientId),
             ("response_type", "token"),
             ("state", deviceId),
             ("redirect_uri", redirectUri),
@@ -32,7 +35,7 @@ public sealed partial class RedditShare : Component
             ("scope", Scope),
         ];
         var address =
-            $"{Settings.RedditAuthUrl}/api/v1/authorize?"
+            $"{BaseAuthUrl}?"
             + string.Join('&', query.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}"));
         Device.OpenUrl(address);
         Log.Info($"Opened Reddit authorization URL in browser: {address}");

@@ -11,16 +11,10 @@ public sealed class RateUsDialogView(Button rateNowButton, Button closeButton) :
 
     private void OnRateNowButtonTapped()
     {
-        ReportClosingButton("Rate Now Button");
+        LogButtonEvent("Rate Now Button");
         if (RateUsService.FindStoreUrl() is { } url)
             Device.OpenUrl(url);
         GameManager.Instance.PlayerData.UpdateRatingStatus(true);
-        ClosePopup();
-    }
-
-    private void OnCloseButtonTapped()
-    {
-        ReportClosingButton("Close Button");
-        ClosePopup();
+        ClosePopup("Rate Now Button Tapped");
     }
 }

@@ -1,14 +1,19 @@
 namespace Corvantis.Lexorra.Social;
 
-/// <summary>What both ways of asking for a rating share: their name and sources in analytics.</summary>
+/// <summary>What both ways of asking for a rating share: their analytics and their close button.</summary>
 public abstract class RateUsPopup() : StackedPopup("Rate Us Popup")
 {
     public override bool OpenPopup(string? source = null) =>
         base.OpenPopup(source ?? $"On Completing Level {ProgressManager.Instance.LastLevelId}");
 
-    protected void ReportClosingButton(string buttonName)
+    protected static void LogButtonEvent(string buttonName) => UiReport.Click(buttonName);
+
+    protected void OnCloseButtonTapped()
     {
-        UiReport.Click(buttonName);
-        closePopupSource = $"{buttonName} Tapped";
+        LogButtonEvent("Close Button");
+        closePopupSource = "Close Button Tapped";
+        Leave();
     }
+
+    protected virtual void Leave() => ClosePopup();
 }

@@ -20,9 +20,13 @@ public sealed partial class RateUsService
         );
         if (update is null)
             return null;
-        var isValid = !string.IsNullOrEmpty(update.UpdateUrl);
-        Logger.Log($"::RateUsView::OnRateButtonTapped::{(isValid ? "Opening" : "Invalid")} URL : {update.UpdateUrl}");
-        return isValid ? update.UpdateUrl : null;
+        if (string.IsNullOrEmpty(update.UpdateUrl))
+        {
+            Logger.Log("::RateUsView::OnRateButtonTapped::Invalid URL : ");
+            return null;
+        }
+        Logger.Log($"::RateUsView::OnRateButtonTapped::Opening URL : {update.UpdateUrl}");
+        return update.UpdateUrl;
     }
 
     public void RequestReview(int rating, string? feedback)

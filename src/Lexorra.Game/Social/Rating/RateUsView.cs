@@ -21,8 +21,7 @@ public sealed class RateUsView(
         submitButton.Clicked += OnSubmitButtonTapped;
         closeButton.Clicked += OnCloseButtonTapped;
         submitButton.Interactable = false;
-        foreach (var star in starsList)
-            star.Button.Clicked += () => OnStarTapped(star);
+        SetupStars();
     }
 
     protected override void OnOpened()
@@ -33,10 +32,12 @@ public sealed class RateUsView(
         GameManager.Instance.PlayerData.HasRatingPopUpDisplayed(true, 1);
     }
 
+    private void SetupStars() => starsList.ForEach(star => star.AssignCallbacks(OnStarTapped));
+
     private void OnStarTapped(StarView starTapped)
     {
         starRating = starsList.IndexOf(starTapped) + 1;
-        UiReport.Click($"{starRating} Star Button");
+        LogButtonEvent($"{starRating} Star Button");
         ToggleFeedbackBoxDisplay(starRating < RateUsService.TopRating);
         foreach (var (index, star) in starsList.Index())
         {
@@ -62,18 +63,13 @@ public sealed class RateUsView(
 
     private void OnSubmitButtonTapped()
     {
-        ReportClosingButton("Submit Button");
+        LogButtonEvent("Submit Button");
+        closePopupSource = "Submit Button Tapped";
         RateUsService.Instance.RequestReview(starRating, feedbackInputField.Text);
         Leave();
     }
 
-    private void OnCloseButtonTapped()
-    {
-        ReportClosingButton("Close Button");
-        Leave();
-    }
-
-    private void Leave()
+    protected override void Leave()
     {
         var ui = UiManager.Instance;
         if (ui.CurrentPage != PageName.DailyChallengeCalender)

@@ -6,7 +6,7 @@ public sealed class StarView(Button starButton, Image activeStarImage) : Compone
     private const float animationDuration = 0.5f;
     private const float moveStarDownBy = 25;
 
-    public Button Button => starButton;
+    public void AssignCallbacks(Action<StarView> starTapped) => starButton.Clicked += () => starTapped(this);
 
     public void ActivateStar(float delay)
     {

@@ -6,6 +6,7 @@ public sealed class SharePopupView : StackedPopup
     private const float SlideInSeconds = 0.5f;
     private const float SlideOutSeconds = 0.1f;
     private const int GameThemeToggle = 0;
+    private const int PaperThemeToggle = 1;
 
     private static readonly Vector2 BelowScreen = new(0, -2000);
 
@@ -18,7 +19,7 @@ public sealed class SharePopupView : StackedPopup
         (_view, _screenshotUtility) = (view, screenshotUtility);
         view.Frame.Close.Clicked += () => ClosePopup();
         view.Frame.Backdrop.With(new Button(() => ClosePopup()));
-        view.ThemeToggles.Changed += SwitchPage;
+        view.toggleParent.Changed += SwitchPage;
     }
 
     public bool isPuzzleScreen => _kind != ScreenshotType.badgeScreenshot;
@@ -33,7 +34,7 @@ public sealed class SharePopupView : StackedPopup
             return;
         _kind = screenshotType;
         OnShareScreenInitialized();
-        _view.ThemeToggles.Selected = GameThemeToggle;
+        SetToggleSprite(isLevelTheme: true);
         Capture();
     }
 
@@ -58,32 +59,41 @@ public sealed class SharePopupView : StackedPopup
 
     private static string Fill(string template, int number) => string.Format(template, number);
 
+    private static int GetWordCount()
+    {
+        Logger.Log($"[Share screenshot] previous level number {LevelManager.Instance.DealtLevel}");
+        Logger.Log($"[Share screenshot] letters {DummyGrid.GetMainLevelData()?.Maxletterword}");
+        return DummyGrid.RightAnswers().Count;
+    }
+
     private void OnShareScreenInitialized()
     {
         var message = isPuzzleScreen
             ? SaveNameStrings.PuzzleMetaData
             : Fill(SaveNameStrings.HomeMetaData, ProgressManager.Instance.Experience);
-        SharingHandler.sharedMetaText = _view.MetaText.Text = message;
-        _view.RibbonText.Text = isPuzzleScreen
-            ? Fill(SaveNameStrings.puzzleTextData, ScreenshotData.GetWordCount())
-            : message;
-        _view.ThemeToggles.SetActive(isPuzzleScreen);
+        SharingHandler.sharedMetaText = _view.metaText.Text = message;
+        _view.ribbonText.Text = isPuzzleScreen ? Fill(SaveNameStrings.puzzleTextData, GetWordCount()) : message;
+        _view.toggleParent.SetActive(isPuzzleScreen);
 
         // A score's message is on the ribbon already.
-        _view.MetaText.SetActive(isPuzzleScreen);
+        _view.metaText.SetActive(isPuzzleScreen);
     }
+
+    private void SetToggleSprite(bool isLevelTheme) =>
+        _view.toggleParent.Selected = isLevelTheme ? GameThemeToggle : PaperThemeToggle;
 
     private void SwitchPage(int toggle)
     {
-        if (!isPuzzleScreen)
-            return;
         _kind = toggle == GameThemeToggle ? ScreenshotType.defaultScreenshot : ScreenshotType.paperScreenshot;
         Capture();
     }
 
     private void Capture()
     {
-        _screenshotUtility.SaveFileUrl(temporaryCache: true, SocialType.whatsapp, _kind, _view.RibbonText.Text);
-        _view.Preview.Picture = _screenshotUtility.filepath is { } path ? Picture.FromFile(path) : null;
+        _screenshotUtility.SaveFileUrl(temporaryCache: true, SocialType.whatsapp, _kind, _view.ribbonText.Text);
+        SetRenderTex();
     }
+
+    private void SetRenderTex() =>
+        _view.RawImg.Picture = _screenshotUtility.filepath is { } path ? Picture.FromFile(path) : null;
 }
