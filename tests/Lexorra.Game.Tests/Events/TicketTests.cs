@@ -135,7 +135,7 @@ public class TicketTests
         using var game = TestGame.Start(level: 40);
         game.Click("TicketButton");
         Collect(game, 8);
-        Assert.True(game.Sees("Your reward is ready!"));
+        game.WaitForText("Your reward is ready!", seconds: 2);
 
         EndEvent(game);
 

@@ -60,14 +60,14 @@ public sealed class MiniLeaderboardHandler(ScrollView _scrollRect, ScaleObject s
         Clear();
         if (LeaderboardService.Instance is not { HasCurrentEvent: true, IsUnlocked: true })
             return;
-        if (SortLeaderboardList(int.Parse(lastRank)) is not { } choice)
+        if (SortLeaderboardList(int.Parse(lastRank)) is not var (sortedPlayersData, slot))
             return;
 
-        foreach (var row in choice.Rows)
+        foreach (var row in sortedPlayersData)
             AddCard(row);
-        _scrollRect.Content.Band(Anchor.Top, choice.Rows.Count * SlotHeight);
+        _scrollRect.Content.Band(Anchor.Top, sortedPlayersData.Count * SlotHeight);
         _scrollRect.VerticalPosition = 0;
-        if (choice.IndexToReach is { } indexToReach)
+        if (slot is { } indexToReach)
             ScrollItemToTop(indexToReach);
         Tween.After(CardLifetime, Clear).RealTime().For(this);
     }

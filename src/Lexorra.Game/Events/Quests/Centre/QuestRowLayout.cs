@@ -13,7 +13,7 @@ internal static class QuestRowLayout
     public static QuestItemView Build(QuestProgressVO quest)
     {
         var reward = QuestCenterService.Instance.GetQuestVo(quest).Reward;
-        var icon = Kit.Circle(Theme.Inset, 104)
+        var questIconImage = Kit.Circle(Theme.Inset, 104)
             .At(Anchor.Left, 68)
             .Add(Kit.Picture(QuestIcons.GetTaskIcon(quest.Task), 70));
         var description = Kit.Text("", Theme.CaptionText)
@@ -22,7 +22,8 @@ internal static class QuestRowLayout
             .Docked(Anchor.Left, TextLeft, 22);
         var bar = Kit.ProgressBar(TextWidth).Docked(Anchor.Left, TextLeft, BarY);
         var lockedText = Kit.Caption("").OneLine(TextWidth).Docked(Anchor.Left, TextLeft, BarY);
-        var prize = Kit.InlineReward(reward.Type.Icon(), $"{reward.Amount}", 48).At(Anchor.Right, ActionX, 42);
+        var unlockedRewardAmountText = Kit.InlineReward(reward.Type.Icon(), $"{reward.Amount}", 48)
+            .At(Anchor.Right, ActionX, 42);
 
         var badge = Kit.Badge("");
         var claim = AsAction(Kit.PrimaryButton("Claim"));
@@ -35,7 +36,17 @@ internal static class QuestRowLayout
             .Named($"Quest{quest.Id}")
             .Sized(Theme.ContentWidth, Height)
             .With(Kit.Raised(Theme.Paper, Theme.Radius))
-            .Add(icon, description, bar, lockedText, prize, claim, shortcut, locked, claimed);
+            .Add(
+                questIconImage,
+                description,
+                bar,
+                lockedText,
+                unlockedRewardAmountText,
+                claim,
+                shortcut,
+                locked,
+                claimed
+            );
     }
 
     private static TextButton AsAction(TextButton button) =>

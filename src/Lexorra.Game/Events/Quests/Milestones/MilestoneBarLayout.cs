@@ -46,7 +46,10 @@ internal static class MilestoneBarLayout
         var claimable = Kit.Showcase(Kit.Picture(Art.Gift, 96).Add(Kit.RedDot()), BoxSize);
         var claimed = Kit.CheckMark();
         var button = Kit.BareButton($"Milestone{key}").Sized(BoxSize).Add(locked, claimable, claimed);
-        var caption = Kit.Strong($"Day {key}", Theme.SmallText, Theme.Muted).At(0, -122);
-        return new MilestoneItemView(key, button, locked.Node, claimable, claimed.Node, rewardBox).Add(button, caption);
+        var milestoneTargetText = Kit.Strong($"Day {key}", Theme.SmallText, Theme.Muted).At(0, -122);
+        return new MilestoneItemView(key, button, locked.Node, claimable, claimed.Node, rewardBox).Add(
+            button,
+            milestoneTargetText
+        );
     }
 }
