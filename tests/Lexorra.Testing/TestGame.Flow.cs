@@ -25,6 +25,9 @@ public sealed partial class TestGame
         "Home/PlayButton",
     ];
 
+    /// <summary>The ways onward that only put something away, and start no level.</summary>
+    public static IEnumerable<string> WaysPast => WaysOnward.Except(["NextLevelButton", "Home/PlayButton"]);
+
     private bool IsInOpenLevel => Page == PageName.LevelPage && !Read(() => StaticData.IsLevelComplete);
 
     /// <summary>Solves the open level and goes on to the next one.</summary>

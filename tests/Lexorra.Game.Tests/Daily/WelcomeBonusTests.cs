@@ -92,5 +92,23 @@ public class WelcomeBonusTests
         Assert.Equal(600, game.SavedCoins());
     }
 
+    [Fact]
+    public void An_introduction_that_comes_due_while_it_is_still_unseen_goes_first()
+    {
+        using var game = TestGame.Start(
+            new TestSetup
+            {
+                Level = 12,
+                DailyGiftsPending = true,
+                Prefs = { ["DailyRewardTime"] = $"{new TestSetup().Now:s}" },
+            }
+        );
+        game.WaitUntil(() => AdsWait(game));
+        game.Do(() => Tutorial.Instance.DisplayDailyChallengeIntro(_ => { }));
+        game.Click("SkipTutorialButton");
+        game.Click(Claim);
+        Assert.Equal(600, game.SavedCoins());
+    }
+
     private static bool AdsWait(TestGame game) => game.Read(() => AdManager.Instance.WaitForCurrentActionToComplete);
 }

@@ -8,7 +8,8 @@ public sealed class WelcomeBonus(
     Node _rewardBox,
     Group _buttonCanvasGroup,
     Node coinCollectionCanvas,
-    Node[] _coinSpawnPos
+    Node[] _coinSpawnPos,
+    BackKeyCatcher backKey
 ) : Component
 {
     private const string PopupName = "Welcome Bonus Popup";
@@ -75,7 +76,8 @@ public sealed class WelcomeBonus(
         SetDescriptionText();
         amountText.Text = $"{_welcomeBonusData.RewardAmount}";
 
-        // Until it can be seen, the page below stays in the player's hands.
+        // Until it can be seen, the page below stays in the player's hands, and an introduction may go first.
+        backKey.Enabled = false;
         (_canvasGroup.Alpha, _canvasGroup.BlocksInput, _buttonCanvasGroup.Interactable) = (0, false, false);
         _canvasGroup.SetActive(true);
         _rewardBox
@@ -93,7 +95,7 @@ public sealed class WelcomeBonus(
     private void ShowPage()
     {
         AudioManager.Instance.PlaySound(AudioName.Popups);
-        _canvasGroup.BlocksInput = true;
+        _canvasGroup.BlocksInput = backKey.Enabled = true;
         _canvasGroup.FadeTo(1, FadeSeconds).Ease(Ease.InSine).OnComplete(() => _buttonCanvasGroup.Interactable = true);
         UiReport.Opened(PopupName, $"On Reaching Level {_welcomeBonusData.IntroLevel}");
     }

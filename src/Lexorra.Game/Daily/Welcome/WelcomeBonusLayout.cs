@@ -11,13 +11,14 @@ internal static class WelcomeBonusLayout
         var coins = Kit.InlineReward(Art.Coin, "", 84);
         var claim = Kit.PrimaryButton("Claim");
         var (group, claimGroup) = (new Group(), new Group());
+        var backKey = new BackKeyCatcher();
         var coinBarLift = new CoinBarLift(Layers.Overlays).Hidden();
 
         var popup = Kit.Popup("Welcome Bonus", showcase, text, coins, claim.With(claimGroup))
             .WithoutClose()
             .Named("WelcomeBonusPopup")
             .Hidden()
-            .With(group, new BackKeyCatcher())
+            .With(group, backKey)
             .Add(coinBarLift);
         popup.Node.SortingOrder = Layers.Overlays;
 
@@ -28,7 +29,8 @@ internal static class WelcomeBonusLayout
             present.Node,
             claimGroup,
             coinBarLift.Node,
-            WalletLayout.CoinSpread(showcase)
+            WalletLayout.CoinSpread(showcase),
+            backKey
         );
         claim.Clicked += bonus.ClaimReward;
         return bonus.Stretched().Add(popup);
