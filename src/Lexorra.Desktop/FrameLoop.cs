@@ -5,6 +5,9 @@ namespace Corvantis.Lexorra.Desktop;
 /// <summary>Runs the stage's frames at its pace. They go on, undrawn, while the window is minimised.</summary>
 internal sealed class FrameLoop(Stage stage, GameWindow window)
 {
+    // A resting game has only its countdowns to keep; any event ends the wait at once.
+    private const int RestingMilliseconds = 100;
+
     private readonly EventPump _events = new(stage, window);
 
     public void Run()
@@ -18,8 +21,11 @@ internal sealed class FrameLoop(Stage stage, GameWindow window)
             var now = clock.Elapsed;
             stage.Frame((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;
+            var isStill = stage.IsResting && !stage.NeedsRedraw;
             if (!_events.IsMinimized)
                 window.Show(stage);
+            if (isStill)
+                EventPump.Await(RestingMilliseconds);
 
             nextFrame += TimeSpan.FromSeconds(1.0 / stage.TargetFrameRate);
             var rest = nextFrame - clock.Elapsed;

@@ -30,6 +30,7 @@ internal static class Program
 
     private static void Run(AppSettings settings)
     {
+        ProcessTuning.ReturnFreedMemory();
         var stage = new Stage(TimeProvider.System, Random.Shared.Next(), ResourceFolder);
         stage.Logged += Print;
         using var scope = stage.Enter();
@@ -39,6 +40,8 @@ internal static class Program
         var backendAddress = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
         using var http = new LocalBackendHandler(backendAddress.Task);
         using var device = new DeviceServices(settings, stage, DesktopShell.CreateHost(http));
+        ProcessTuning.CompileAhead(settings.DataDir);
+        LexorraGame.LoadAhead();
         using var backend = settings.UsesLocalBackend ? StartBackend(device.Settings, stage) : null;
         if (backend is not null)
             backendAddress.SetResult(new Uri(backend.Address));

@@ -48,6 +48,9 @@ public sealed partial class Stage
     /// <summary>How often the host should call <see cref="Frame"/>.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether the player has left the game alone for so long that its ornaments have stopped moving.</summary>
+    public bool IsResting => Clock.Liveliness == 0;
+
     /// <summary>Set by every visible change, cleared by drawing.</summary>
     public bool NeedsRedraw { get; set; } = true;
 

@@ -4,6 +4,9 @@ namespace Corvantis.Lexorra.Platform;
 public sealed record DeviceHost(HttpMessageHandler HttpHandler)
 {
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
+    /// <summary>Whether the journals keep their entries in memory too, for a host that reads them back.</summary>
+    public bool RemembersRecords { get; init; } = true;
     public Action<Uri>? OpenAddress { get; init; }
     public Action<bool>? KeepAwake { get; init; }
     public Action<LocalNotification>? ShowNotification { get; init; }

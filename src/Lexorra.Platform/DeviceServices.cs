@@ -20,7 +20,7 @@ public sealed class DeviceServices : IDisposable
         _folderLock = new DataFolderLock(folder);
         Settings = Secrets.Fill(settings);
         Info = new DeviceInfo(folder);
-        Records = new DeviceRecords(Path.Combine(folder, "logs"), stage.TimeProvider);
+        Records = new DeviceRecords(Path.Combine(folder, "logs"), stage.TimeProvider, host.RemembersRecords);
         _prefs = new PreferenceStore(Path.Combine(folder, "preferences.db"), Warn);
 
         Network = new NetworkSwitch { IsReachable = !settings.Offline };

@@ -161,6 +161,15 @@ public sealed partial class TestGame : IDisposable
         Frames();
     }
 
+    /// <summary>Drops the log lines, sounds and requests that the driver has noted so far.</summary>
+    public void ForgetHistory()
+    {
+        lock (_log)
+            _log.Clear();
+        Sounds.Clear();
+        Server.ForgetRequests();
+    }
+
     public void Dispose()
     {
         if (_context is not null)
@@ -190,7 +199,14 @@ public sealed partial class TestGame : IDisposable
         _context = new GameLoadContext();
         Inside(() =>
         {
-            Device = new DeviceServices(_settings with { Offline = Offline }, Stage, new DeviceHost(Server));
+            Device = new DeviceServices(
+                _settings with
+                {
+                    Offline = Offline,
+                },
+                Stage,
+                new DeviceHost(Server) { RemembersRecords = _setup.RemembersRecords }
+            );
             if (_runs++ == 0)
                 _setup.Write(Prefs);
         });

@@ -26,6 +26,9 @@ public sealed partial record TestSetup
     /// <summary>Without the permission, the device's dialog asks for it over the splash screen.</summary>
     public bool NotificationsAllowed { get; init; } = true;
 
+    /// <inheritdoc cref="DeviceHost.RemembersRecords"/>
+    public bool RemembersRecords { get; init; } = true;
+
     /// <summary>Remote keys to override, each with its whole text.</summary>
     public Dictionary<string, string> Remote { get; init; } = [];
 

@@ -12,7 +12,7 @@ internal sealed class ContentLibrary
     private readonly Lazy<LevelRecord[]> mainLevels;
     private readonly Lazy<LevelRecord[]> dailyLevels;
     private readonly Lazy<WordList> words;
-    private readonly Lazy<Dictionary<string, Sense[]>> meanings;
+    private readonly Lazy<MeaningFile> meanings;
 
     private ContentLibrary(string folder)
     {
@@ -20,7 +20,7 @@ internal sealed class ContentLibrary
         mainLevels = Load<LevelRecord[]>("main.json");
         dailyLevels = Load<LevelRecord[]>("daily.json");
         words = Load<WordList>("words.json");
-        meanings = Load<Dictionary<string, Sense[]>>("meanings.json");
+        meanings = new(() => new MeaningFile(Path.Combine(folder, "meanings.json")));
     }
 
     public LevelRecord[] MainLevels => mainLevels.Value;
@@ -34,7 +34,7 @@ internal sealed class ContentLibrary
             folder => new ContentLibrary(folder)
         );
 
-    public Sense[] SensesOf(string word) => meanings.Value.GetValueOrDefault(word, []);
+    public Sense[] SensesOf(string word) => meanings.Value.SensesOf(word);
 
     /// <summary>The name is compared with the files that exist, so it never becomes part of a path.</summary>
     public byte[]? Bundle(string fileName)

@@ -7,6 +7,7 @@ internal static unsafe class DesktopShell
         new(http)
         {
             Clipboard = new SystemClipboard(),
+            RemembersRecords = false,
             OpenAddress = OpenAddress,
             KeepAwake = awake => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver(),
             ShowNotification = ShowNotification,

@@ -7,6 +7,8 @@ internal sealed unsafe class EventPump(Stage stage, GameWindow window)
 
     public bool IsMinimized { get; private set; }
 
+    public static void Await(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
+
     public void Pump()
     {
         SDL_Event next;

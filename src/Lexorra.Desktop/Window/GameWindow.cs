@@ -54,8 +54,23 @@ internal sealed unsafe class GameWindow : IDisposable
         _cursors.Show(stage.Cursor);
         TakeText(stage.WantsText);
         if (stage.NeedsRedraw)
-            Draw(stage);
+            Present(stage.Draw);
     }
+
+    /// <summary>Shows what is drawn from the corner of the game's part of the window.</summary>
+    public void Present(Action<SKCanvas> draw) =>
+        _presenter.Present(
+            _pixelSize,
+            canvas =>
+            {
+                var saved = canvas.Save();
+                canvas.Clear(BarColor);
+                canvas.ClipRect(_letterbox.Bounds);
+                canvas.Translate(_letterbox.Left, _letterbox.Top);
+                draw(canvas);
+                canvas.RestoreToCount(saved);
+            }
+        );
 
     public void Dispose()
     {
@@ -106,17 +121,4 @@ internal sealed unsafe class GameWindow : IDisposable
         _takesText = wanted;
         _ = wanted ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
     }
-
-    private void Draw(Stage stage) =>
-        _presenter.Present(
-            _pixelSize,
-            canvas =>
-            {
-                using var restore = new SKAutoCanvasRestore(canvas);
-                canvas.Clear(BarColor);
-                canvas.ClipRect(_letterbox.Bounds);
-                canvas.Translate(_letterbox.Left, _letterbox.Top);
-                stage.Draw(canvas);
-            }
-        );
 }

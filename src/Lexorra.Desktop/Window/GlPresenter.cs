@@ -5,6 +5,9 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
 
+    // Room for the map's three backgrounds at once; left alone, Skia would keep every one that it has ever drawn.
+    private const long TextureBytes = 44 << 20;
+
     private SDL_GLContextState* _context;
     private GRGlInterface? _functions;
     private GRContext? _skia;
@@ -61,6 +64,7 @@ internal sealed unsafe class GlPresenter : IPresenter
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
         );
         _skia = _functions is null ? null : GRContext.CreateGl(_functions);
+        _skia?.SetResourceCacheLimit(TextureBytes);
         return _skia is not null;
     }
 

@@ -8,6 +8,9 @@ public static class Time
     /// <summary>Game seconds since the last frame.</summary>
     public static float Delta => Stage.Current.Clock.Delta;
 
+    /// <summary>The <see cref="Delta"/> for endless ornaments: it dies away as the stage comes to rest.</summary>
+    public static float AmbientDelta => Stage.Current.Clock.AmbientDelta;
+
     /// <summary>Real seconds since the last frame.</summary>
     public static float RealDelta => Stage.Current.Clock.RealDelta;
 

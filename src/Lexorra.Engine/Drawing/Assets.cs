@@ -42,11 +42,25 @@ public static class Assets
 
     public static string PathOf(string path) => Path.Combine(Stage.Current.ResourceFolder, path);
 
+    /// <summary>Reads the fonts and a long sound on another thread. A file that fails does so again when it is used.</summary>
+    public static void LoadAhead(SoundClip sound)
+    {
+        var root = Stage.Current.ResourceFolder;
+        Task.Run(() =>
+        {
+            foreach (var weight in Enum.GetValues<FontWeight>())
+                Font(root, weight);
+            sound.ReadSamples();
+        });
+    }
+
     internal static Picture? Emoji(int codePoint) => FindPicture("emoji", $"{codePoint:x}");
 
-    internal static Font Font(FontWeight weight) =>
+    internal static Font Font(FontWeight weight) => Font(Stage.Current.ResourceFolder, weight);
+
+    private static Font Font(string root, FontWeight weight) =>
         FontCache.GetOrAdd(
-            (Stage.Current.ResourceFolder, weight),
+            (root, weight),
             static key => new Font(Path.Combine(key.Root, "fonts", $"{key.Weight}.ttf"))
         );
 

@@ -17,6 +17,7 @@ public sealed class Painter
         StrokeJoin = SKStrokeJoin.Round,
     };
     private readonly SKRoundRect _roundRect = new();
+    private float _pixelsPerUnit;
 
     private Painter() { }
 
@@ -69,11 +70,18 @@ public sealed class Painter
     internal static SKColor ToSkia(Color color) =>
         new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
+    /// <summary>Down to half its size a picture needs no mipmaps, which cost a third more memory and twice the samples.</summary>
+    internal SKSamplingOptions SamplingFor(SKRect source, SKRect box) =>
+        Math.Min(box.Width / source.Width, box.Height / source.Height) * _pixelsPerUnit >= 0.5f
+            ? new(SKFilterMode.Linear)
+            : Smooth;
+
     /// <summary>Moves to a node, given the matrix from its own space to the pixels.</summary>
     internal void Enter(SKCanvas canvas, Node node, in Matrix3x2 matrix, float alpha)
     {
         var rect = node.Rect;
         (Canvas, Alpha) = (canvas, alpha);
+        _pixelsPerUnit = MathF.Sqrt(Math.Abs(matrix.GetDeterminant()));
         Box = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
         canvas.SetMatrix(
             new SKMatrix(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1)

@@ -21,7 +21,7 @@ public sealed class Picture
     /// <summary>In pixels; zero if the data is no picture, which then draws as nothing.</summary>
     public Vector2 Size => _size.Value;
 
-    internal SKImage? Image => _image ??= Size == Vector2.Zero ? null : Decode();
+    internal SKImage? Image => _image ??= Size == Vector2.Zero ? null : Open();
 
     public static Picture FromFile(string path) =>
         new(Path.GetFileNameWithoutExtension(path), () => SKData.Create(path));
@@ -40,11 +40,10 @@ public sealed class Picture
         return codec is null ? Vector2.Zero : new Vector2(codec.Info.Width, codec.Info.Height);
     }
 
-    private SKImage? Decode()
+    // The pixels live only in Skia's caches, which are bounded; a decoded bitmap would be a second copy.
+    private SKImage? Open()
     {
         using var data = _read();
-        using var bitmap = data is null ? null : SKBitmap.Decode(data);
-        bitmap?.SetImmutable();
-        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+        return data is null ? null : SKImage.FromEncodedData(data);
     }
 }

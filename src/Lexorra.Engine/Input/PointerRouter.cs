@@ -76,6 +76,23 @@ internal sealed class PointerRouter(Stage stage)
     private static IEnumerable<T> HandlersFrom<T>(Node? node) =>
         node is null ? [] : HandlersOn<T>(node).Concat(HandlersFrom<T>(node.Parent));
 
+    // Asked at every move of a stroke that nothing takes, such as a swipe, so it must not allocate.
+    private static IDragHandler? TakerOfDrag(Node? node, Vector2 direction)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (
+                    node.Components[i] is { IsRunning: true } and IDragHandler handler
+                    && handler.AcceptsDrag(direction)
+                )
+                    return handler;
+            }
+        }
+        return null;
+    }
+
     private void MoveTo(Vector2 pixels)
     {
         var position = Screen.ScreenToCanvas(pixels);
@@ -106,8 +123,7 @@ internal sealed class PointerRouter(Stage stage)
 
     private void BeginDrag()
     {
-        var direction = _position - _pressPosition;
-        _dragged = HandlersFrom<IDragHandler>(_dragOrigin).FirstOrDefault(handler => handler.AcceptsDrag(direction));
+        _dragged = TakerOfDrag(_dragOrigin, _position - _pressPosition);
         if (_dragged is not Component owner)
             return;
         _dragOrigin = _clickable = null;

@@ -23,6 +23,7 @@ public sealed partial class Stage
 
     private void Dispatch(InputEvent input)
     {
+        Clock.NoteActivity();
         Polled.Take(input);
         Pointer.Take(input);
         var typingInto = Polled.IsBlocked ? null : FocusedField;

@@ -42,6 +42,7 @@ public abstract partial class Tween
     internal object? Target { get; private set; }
     internal Sequence? Parent { get; set; }
     internal bool UsesRealTime { get; private set; }
+    internal bool IsAmbient { get; private set; }
     internal bool HasStarted { get; private set; }
     internal bool HasFinished { get; private set; }
     internal bool IsEndless => _rounds < 0;
@@ -74,6 +75,13 @@ public abstract partial class Tween
     public Tween RealTime()
     {
         UsesRealTime = true;
+        return this;
+    }
+
+    /// <summary>Marks an ornament, which stands still while the stage rests.</summary>
+    public Tween Ambient()
+    {
+        IsAmbient = true;
         return this;
     }
 

@@ -33,7 +33,11 @@ internal sealed class TweenRunner
                 continue;
             try
             {
-                tween.Advance(tween.UsesRealTime ? clock.RealDelta : clock.Delta);
+                tween.Advance(
+                    tween.UsesRealTime ? clock.RealDelta
+                    : tween.IsAmbient ? clock.AmbientDelta
+                    : clock.Delta
+                );
             }
             catch (Exception exception)
             {

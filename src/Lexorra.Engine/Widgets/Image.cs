@@ -53,6 +53,6 @@ public sealed class Image(Picture? picture = null) : FillableGraphic
             box = box.AspectFit(source.Size);
         else if (Mode == ImageMode.Cover)
             source = source.AspectFit(box.Size);
-        painter.Canvas.DrawImage(image, source, box, Painter.Smooth, paint);
+        painter.Canvas.DrawImage(image, source, box, painter.SamplingFor(source, box), paint);
     }
 }

@@ -38,7 +38,10 @@ public sealed class Particles(ParticleStyle style) : Graphic
     public void Emit(int count)
     {
         for (var i = 0; i < count; i++)
+        {
             _particles.Add(Spawn());
+            Invalidate();
+        }
     }
 
     protected override void OnEnable()
@@ -57,6 +60,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
     {
         if (!IsPlaying)
             return;
+        if (_particles.Count > 0)
+            Invalidate();
         var seconds = Time.Delta;
         var slowing = MathF.Exp(-style.Drag * seconds);
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
@@ -68,11 +73,10 @@ public sealed class Particles(ParticleStyle style) : Graphic
         }
         _particles.RemoveAll(static particle => !(particle.Age < 1));
 
-        _due += style.Rate * Math.Min(seconds, _secondsLeft);
+        _due += style.Rate * (float.IsInfinity(_secondsLeft) ? Time.AmbientDelta : Math.Min(seconds, _secondsLeft));
         _secondsLeft = Math.Max(0, _secondsLeft - seconds);
         Emit((int)_due);
         _due %= 1;
-        Invalidate();
     }
 
     protected internal override void Draw(Painter painter)

@@ -5,6 +5,8 @@ namespace Corvantis.Lexorra.Platform;
 /// <summary>A downloaded archive of pictures.</summary>
 public sealed class ArtBundle
 {
+    private const int MostPictureBytes = 32 << 20;
+
     private readonly Dictionary<string, Lazy<Picture>> _pictures = new(StringComparer.OrdinalIgnoreCase);
 
     private ArtBundle(string name) => Name = name;
@@ -36,9 +38,7 @@ public sealed class ArtBundle
     private void Add(ZipArchiveEntry entry)
     {
         using var source = entry.Open();
-        using var copy = new MemoryStream();
-        source.CopyTo(copy);
-        var encoded = copy.ToArray();
+        var encoded = new BinaryReader(source).ReadBytes((int)Math.Min(entry.Length, MostPictureBytes));
         var name = Path.GetFileNameWithoutExtension(entry.Name);
         _pictures[name] = new(() => Picture.FromBytes(encoded, name));
     }

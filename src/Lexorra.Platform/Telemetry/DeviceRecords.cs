@@ -5,7 +5,7 @@ public sealed class DeviceRecords : IDisposable
 {
     private readonly List<Journal> _all = [];
 
-    internal DeviceRecords(string folder, TimeProvider clock)
+    internal DeviceRecords(string folder, TimeProvider clock, bool remembers)
     {
         Analytics = Open("analytics");
         ProductAnalytics = Open("product-analytics");
@@ -18,7 +18,7 @@ public sealed class DeviceRecords : IDisposable
 
         Journal Open(string name)
         {
-            _all.Add(new Journal(Path.Combine(folder, $"{name}.jsonl"), clock));
+            _all.Add(new Journal(Path.Combine(folder, $"{name}.jsonl"), clock, remembers));
             return _all[^1];
         }
     }

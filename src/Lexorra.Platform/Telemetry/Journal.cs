@@ -6,7 +6,7 @@ namespace Corvantis.Lexorra.Platform;
 /// <summary>One thing that a stand-in was asked to do.</summary>
 public sealed record JournalEntry(DateTimeOffset Time, string Name, IReadOnlyDictionary<string, string> Values);
 
-/// <summary>What one stand-in recorded: in memory for this run and in a size-capped JSON-lines file. Safe on any thread.</summary>
+/// <summary>What one stand-in recorded: in a size-capped JSON-lines file and, if asked, in memory. Safe on any thread.</summary>
 public sealed class Journal : IDisposable
 {
     internal const int MaxFileBytes = 1 << 20;
@@ -16,11 +16,13 @@ public sealed class Journal : IDisposable
     private readonly Queue<JournalEntry> _entries = [];
     private readonly string _path;
     private readonly TimeProvider _clock;
+    private readonly bool _remembers;
     private FileStream? _file;
     private bool _writable = true;
 
-    internal Journal(string path, TimeProvider clock)
+    internal Journal(string path, TimeProvider clock, bool remembers = true)
     {
+        _remembers = remembers;
         _path = path;
         _clock = clock;
     }
@@ -60,7 +62,8 @@ public sealed class Journal : IDisposable
         {
             if (_entries.Count == MaxEntries)
                 _entries.Dequeue();
-            _entries.Enqueue(entry);
+            if (_remembers)
+                _entries.Enqueue(entry);
             _writable = _writable && Disk.Try(() => Append(entry));
         }
     }

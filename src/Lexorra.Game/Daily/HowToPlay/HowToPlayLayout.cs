@@ -80,7 +80,7 @@ internal static class HowToPlayLayout
     private sealed class PointerBob(IElement hand) : Component
     {
         protected override void OnEnable() =>
-            hand.MoveAnchoredYTo(-140, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Endless, LoopMode.Yoyo);
+            hand.MoveAnchoredYTo(-140, 0.5f).Ease(Ease.InOutSine).Loops(Tween.Endless, LoopMode.Yoyo).Ambient();
 
         protected override void OnDisable() => hand.At(0, -110).KillTweens();
     }

@@ -84,7 +84,8 @@ public sealed class WelcomeBonus(
             .At(0, -BobHeight / 2)
             .MoveAnchoredYTo(BobHeight / 2, 0.8f)
             .Ease(Ease.InOutSine)
-            .Loops(Tween.Endless, LoopMode.Yoyo);
+            .Loops(Tween.Endless, LoopMode.Yoyo)
+            .Ambient();
         yield return Wait.RealSeconds(ShowDelay);
         yield return Wait.Until(() => MainMenu.IsUncovered);
         ShowPage();

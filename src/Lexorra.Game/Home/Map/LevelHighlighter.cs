@@ -4,7 +4,7 @@ namespace Corvantis.Lexorra.Home;
 public sealed class LevelHighlighter : Component
 {
     protected override void OnEnable() =>
-        this.Scaled(1).ScaleTo(1.2f, 0.8f).Ease(Ease.InOutSine).Loops(Tween.Endless, LoopMode.Yoyo);
+        this.Scaled(1).ScaleTo(1.2f, 0.8f).Ease(Ease.InOutSine).Loops(Tween.Endless, LoopMode.Yoyo).Ambient();
 
     protected override void OnDisable() => this.KillTweens();
 }

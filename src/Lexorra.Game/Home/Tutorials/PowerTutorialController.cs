@@ -37,6 +37,7 @@ public sealed class PowerTutorialController(Group infoPanel, Group glow, Group a
             .Number(NudgeReach, 0, NudgeSeconds, value => _nudge = value)
             .Ease(Ease.InOutSine)
             .Loops(Tween.Endless, LoopMode.Yoyo)
+            .Ambient()
             .For(this);
     }
 

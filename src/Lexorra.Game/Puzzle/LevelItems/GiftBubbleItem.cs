@@ -49,7 +49,8 @@ public sealed class GiftBubbleItem(Button mGiftButton, Node mAdsImage, Particles
         mGift
             .MoveYTo(Node.WorldPosition.Y + BobHeight, mAnimationDuration / 3)
             .Ease(Ease.InOutSine)
-            .Loops(Tween.Endless, LoopMode.Yoyo);
+            .Loops(Tween.Endless, LoopMode.Yoyo)
+            .Ambient();
         yield return mGift.MoveXTo(mTargetPosition.WorldPosition.X, mAnimationDuration).Ease(Ease.Linear);
 
         if (LevelManager.IsDailyChallenge)

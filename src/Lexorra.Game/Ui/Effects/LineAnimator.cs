@@ -23,6 +23,8 @@ public sealed class LineAnimator(
         {
             this.At(startX, 0).MoveAnchoredXTo(endX, animationDuration).Ease(easeMode);
             yield return Wait.Seconds(delayTime);
+            while (Stage.Current.IsResting)
+                yield return Wait.NextFrame;
         }
     }
 }

@@ -6,8 +6,8 @@ public sealed class TrayGlowEffect(Group _canvasGroup, float scaleFactor = 1.06f
     protected override void OnEnable()
     {
         _canvasGroup.Scaled(1).Alpha = 1;
-        _canvasGroup.FadeTo(0.2f, fadeTime).Loops(Tween.Endless, LoopMode.Yoyo);
-        _canvasGroup.ScaleTo(scaleFactor, fadeTime).Loops(Tween.Endless, LoopMode.Yoyo);
+        _canvasGroup.FadeTo(0.2f, fadeTime).Loops(Tween.Endless, LoopMode.Yoyo).Ambient();
+        _canvasGroup.ScaleTo(scaleFactor, fadeTime).Loops(Tween.Endless, LoopMode.Yoyo).Ambient();
     }
 
     protected override void OnDisable() => _canvasGroup.KillTweens();

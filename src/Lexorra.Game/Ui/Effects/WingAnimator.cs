@@ -14,7 +14,8 @@ public sealed class WingAnimator(
         tween = this.Rotated(startAngle)
             .RotateTo(endAngle, animationDuration)
             .Ease(easeMode)
-            .Loops(Tween.Endless, LoopMode.Yoyo);
+            .Loops(Tween.Endless, LoopMode.Yoyo)
+            .Ambient();
 
     protected override void OnDisable() => tween?.Kill();
 }
