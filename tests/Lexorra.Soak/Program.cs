@@ -1,6 +1,6 @@
 using Corvantis.Lexorra.Soak;
 
-Scenario[] scenarios = [new Marathon(), new CarelessPlayer()];
+Scenario[] scenarios = [new Marathon(), new CarelessPlayer(), new DamagedGame()];
 
 if (SoakOptions.Parse(args, scenarios) is not { } options)
 {

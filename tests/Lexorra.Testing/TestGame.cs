@@ -19,6 +19,7 @@ public sealed partial class TestGame : IDisposable
     private TestGame(TestSetup setup)
     {
         _setup = setup;
+        setup.WriteFiles(DataFolder);
         _remote = setup.RemoteAtStart();
         _clock = new VirtualClock(
             setup.Now,

@@ -35,6 +35,9 @@ public sealed partial record TestSetup
     /// <summary>Preferences that are there from the start: whole numbers, floats or texts.</summary>
     public Dictionary<string, object> Prefs { get; init; } = [];
 
+    /// <summary>Files that the data folder holds from the start, by their path within it.</summary>
+    public Dictionary<string, byte[]> Files { get; init; } = [];
+
     public Func<AppSettings, AppSettings> Settings { get; init; } = settings => settings;
 
     /// <inheritdoc cref="TestServerLink.Intercept"/>
@@ -56,6 +59,16 @@ public sealed partial record TestSetup
         var record = JsonNode.Parse(text)!;
         change(record);
         return record.ToJsonString();
+    }
+
+    internal void WriteFiles(string dataFolder)
+    {
+        foreach (var (name, bytes) in Files)
+        {
+            var path = Path.Combine(dataFolder, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
+        }
     }
 
     internal void Write(IPreferences prefs)

@@ -5,7 +5,7 @@ internal sealed record ChallengePrize(int Coins, int Experience)
 {
     public const string Source = "dc_completed";
 
-    private const string Key = "dc_unclaimed_prize";
+    public const string Key = "dc_unclaimed_prize";
 
     public void Store() => Device.Prefs.SetString(Key, this.ToJson());
 

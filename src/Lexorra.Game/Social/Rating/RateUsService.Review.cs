@@ -79,7 +79,7 @@ public sealed partial class RateUsService
         Logger.Log($"Native pop-up review submitted on google : {Player.HasRatedUsOnGoogle}");
     }
 
-    private static void UploadRating(int rating, string? feedback)
+    internal static void UploadRating(int rating, string? feedback)
     {
         var body = new RatingVO
         {
