@@ -197,7 +197,6 @@ public sealed partial class TestGame : IDisposable
             if (sound.Volume > 0)
                 Sounds.Add(sound.Name);
         };
-        _context = new GameLoadContext();
         Inside(() =>
         {
             Device = new DeviceServices(
@@ -210,6 +209,7 @@ public sealed partial class TestGame : IDisposable
             );
             if (_runs++ == 0)
                 _setup.Write(Prefs);
+            _context = GameLoadContext.Take();
         });
         Do(() => LexorraGame.Start());
     }

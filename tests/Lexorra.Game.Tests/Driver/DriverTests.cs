@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Corvantis.Lexorra.Tests;
 
 public class DriverTests
@@ -59,24 +57,18 @@ public class DriverTests
     }
 
     [Fact]
-    public void An_ended_run_leaves_memory()
+    public void A_new_run_starts_without_the_managers_and_listeners_of_the_last()
     {
-        var run = PlayOnce();
+        using var game = TestGame.Start(level: 27);
+        List<string> heard = [];
+        game.Do(() => GameManager.OnLoginComplete += () => heard.Add("login"));
 
-        // Unloading takes several collections.
-        for (var attempt = 0; attempt < 50 && run.IsAlive; attempt++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
+        game.Kill();
+        game.Reopen(waitForMainScene: false);
 
-        Assert.False(run.IsAlive);
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference PlayOnce()
-    {
-        using var game = TestGame.Start();
-        return new WeakReference(game.Stage);
+        Assert.True(game.Read(() => GameManager.Instance is null && PageSwitcher.Instance is null));
+        Assert.False(game.Read(() => ConnectivityService.Instance.IsOnline));
+        game.WaitForMainScene();
+        Assert.Empty(heard);
     }
 }

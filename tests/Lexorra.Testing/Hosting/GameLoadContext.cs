@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
@@ -5,10 +6,14 @@ using System.Runtime.Loader;
 namespace Corvantis.Lexorra.Testing;
 
 /// <summary>
-/// One run's own copy of the game, and so of its statics. The assemblies that use the game are copied too, which lets a
+/// A run's own copy of the game, and so of its statics. The assemblies that use the game are copied too, which lets a
 /// test's lambda run against that copy. Everything else, the engine included, is shared.
 /// </summary>
-internal sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: true)
+/// <remarks>
+/// A copy is wiped and used again rather than unloaded: it is then compiled only once, and loading and unloading
+/// thousands of them on parallel threads now and then crashed the runtime.
+/// </remarks>
+internal sealed class GameLoadContext : AssemblyLoadContext
 {
     private const string GameAssembly = "Lexorra.Game";
     private const BindingFlags Members =
@@ -18,20 +23,35 @@ internal sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: tru
         | BindingFlags.Static
         | BindingFlags.DeclaredOnly;
 
+    private static readonly ConcurrentStack<GameLoadContext> Idle = new();
+
+    private readonly Dictionary<Type, Type> _types = [];
+    private readonly Dictionary<MethodInfo, MethodInfo> _methods = [];
+    private readonly Action _resetStatics;
+
+    private GameLoadContext() => _resetStatics = StaticsReset.For(LoadFromAssemblyName(new AssemblyName(GameAssembly)));
+
+    /// <summary>A copy that remembers nothing. Its type initialisers run now, so the run's stage must be current.</summary>
+    public static GameLoadContext Take()
+    {
+        var context = Idle.TryPop(out var idle) ? idle : new GameLoadContext();
+        context._resetStatics();
+        return context;
+    }
+
     /// <summary>Calls this context's copy of a lambda. Captured values go in; of the game's own types only enumerations cross.</summary>
     public object? Invoke(Delegate code)
     {
-        var method = CopyOf(code.Method.DeclaringType!)
-            .GetMethods(Members)
-            .First(copy => copy.MetadataToken == code.Method.MetadataToken);
+        if (!_methods.TryGetValue(code.Method, out var method))
+        {
+            _methods[code.Method] = method = CopyOf(code.Method.DeclaringType!)
+                .GetMethods(Members)
+                .First(copy => copy.MetadataToken == code.Method.MetadataToken);
+        }
         return method.Invoke(Carry(code.Target, []), BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
-    public void Release()
-    {
-        Unload();
-        TypeCaches.Clear();
-    }
+    public void Release() => Idle.Push(this);
 
     protected override Assembly? Load(AssemblyName assemblyName)
     {
@@ -42,8 +62,17 @@ internal sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: tru
     private static bool UsesGame(Assembly assembly) =>
         assembly.GetReferencedAssemblies().Prepend(assembly.GetName()).Any(name => name.Name == GameAssembly);
 
-    private Type CopyOf(Type type) =>
-        Type.GetType(type.AssemblyQualifiedName!, LoadFromAssemblyName, null, throwOnError: true)!;
+    private Type CopyOf(Type type)
+    {
+        if (!_types.TryGetValue(type, out var copy))
+            _types[type] = copy = Type.GetType(
+                type.AssemblyQualifiedName!,
+                LoadFromAssemblyName,
+                null,
+                throwOnError: true
+            )!;
+        return copy;
+    }
 
     private object? Carry(object? value, Dictionary<object, object> carried)
     {
