@@ -14,6 +14,5 @@ internal enum Channel
     Rotation = 16,
     Size = 32,
     Alpha = 64,
-    Color = Alpha | 128,
-    Value = 256,
+    Value = 128,
 }

@@ -6,10 +6,6 @@ namespace Corvantis.Lexorra.Tests.Core;
 /// <summary>What the tests of the core and the services ask of a running game and of its server.</summary>
 internal static class CoreProbes
 {
-    public static int SavedLevel(this TestGame game) => game.Read(() => ProgressManager.Instance.CurrentLevelId);
-
-    public static int SavedCoins(this TestGame game) => game.Read(() => ProgressManager.Instance.Coins);
-
     public static void WaitForLevels(this TestGame game) =>
         game.WaitUntil(() => game.Read(() => GameManager.IsLevelDataFetched));
 

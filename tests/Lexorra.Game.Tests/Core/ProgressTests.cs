@@ -17,7 +17,7 @@ public class ProgressTests
         game.QuitAndLosePreferences();
         game.Reopen();
 
-        Assert.Equal((12, 525), (game.SavedLevel(), game.SavedCoins()));
+        Assert.Equal((12, 525), (game.Level, game.Coins));
         Assert.Equal(["ALE"], game.Read(() => ProgressManager.Instance.BonusList));
         Assert.Equal(["CAT:CAT", "DOG:D*G"], game.Read(() => ProgressManager.Instance.LevelWordStates));
         Assert.True(game.Read(() => ProgressManager.Instance.QuestInventory is not null));
@@ -38,7 +38,7 @@ public class ProgressTests
         game.Wait(1);
 
         Assert.Equal(525, game.Read(() => SaveManager.Instance.DownloadedPlayerProgress!.Currency.hard));
-        Assert.Equal(530, game.SavedCoins());
+        Assert.Equal(530, game.Coins);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public class ProgressTests
         game.QuitAndLosePreferences();
         game.Reopen();
 
-        Assert.Equal(4, game.SavedLevel());
+        Assert.Equal(4, game.Level);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public class ProgressTests
         Assert.Equal(LoginStatusEnum.SUCCESS, game.Read(() => GameManager.Instance.LoginStatus));
         Assert.Empty(game.Pushes());
         game.Restart();
-        Assert.Equal(30, game.SavedLevel());
+        Assert.Equal(30, game.Level);
     }
 
     [Theory]
@@ -89,7 +89,7 @@ public class ProgressTests
     {
         using var game = TestGame.Start(new TestSetup { Prefs = { ["FirstOpen"] = 1, [key] = save } });
 
-        Assert.Equal((14, 77), (game.SavedLevel(), game.SavedCoins()));
+        Assert.Equal((14, 77), (game.Level, game.Coins));
         Assert.Equal([2, 1, 4, 0], game.Read(() => ProgressManager.Instance.PowerUps.Values.ToList()));
         Assert.Equal("TEA", (string?)game.Pushes()[0]["bonus_words"]);
         Assert.False(game.Prefs.HasKey("encrypted"));
@@ -103,8 +103,8 @@ public class ProgressTests
     {
         using var game = TestGame.Start(new TestSetup { Prefs = { ["FirstOpen"] = 1, [key] = "{broken" } });
 
-        Assert.Equal(1, game.SavedLevel());
-        Assert.True(game.SavedCoins() > 0);
+        Assert.Equal(1, game.Level);
+        Assert.True(game.Coins > 0);
         Assert.Contains(
             game.Device.Records.Crashes.Entries,
             entry => entry.Values.Values.Any(text => text.Contains("{broken"))
@@ -132,7 +132,7 @@ public class ProgressTests
             }
         );
 
-        Assert.Equal(levelAfter, game.SavedLevel());
+        Assert.Equal(levelAfter, game.Level);
         Assert.Equal(statesLeft, game.Read(() => ProgressManager.Instance.LevelWordStates.Count));
     }
 
@@ -154,7 +154,7 @@ public class ProgressTests
             ["spend", "hint", "30", "100", "70", $"{country}_1_2_llp"],
             "pcofgs".Select(member => (string?)spend[$"{member}"])
         );
-        Assert.Equal(570, game.SavedCoins());
+        Assert.Equal(570, game.Coins);
     }
 
     [Fact]

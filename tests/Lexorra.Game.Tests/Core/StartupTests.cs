@@ -35,7 +35,7 @@ public class StartupTests
         game.WaitForLevels();
         var firstOpen = game.Prefs.GetString("first_open_time");
 
-        Assert.Equal((1, StartingCoins), (game.SavedLevel(), game.SavedCoins()));
+        Assert.Equal((1, StartingCoins), (game.Level, game.Coins));
         Assert.Equal("NEW", game.Read(() => GameManager.Instance.mainLevels![0].Maxletterword));
         Assert.Equal(offline, game.Read(() => GameManager.Instance.dailyChallengeLevels.Count == 0));
         Assert.Equal(!offline, game.Pushes().Count > 0);
@@ -45,7 +45,7 @@ public class StartupTests
         game.Do(() => ProgressManager.Instance.UpdateCoins(-7, "test", push: false));
         game.Restart(TimeSpan.FromDays(1));
 
-        Assert.Equal(StartingCoins - 7, game.SavedCoins());
+        Assert.Equal(StartingCoins - 7, game.Coins);
         Assert.Equal(firstOpen, game.Prefs.GetString("first_open_time"));
         Assert.Equal(
             (false, true),
@@ -71,11 +71,11 @@ public class StartupTests
         game.QuitAndLosePreferences();
         File.WriteAllText(Path.Combine(game.DataFolder, "preferences.db"), "This is no database.");
         game.Reopen();
-        Assert.Equal(8, game.SavedLevel());
+        Assert.Equal(8, game.Level);
 
         game.Server.Intercept = _ => throw new HttpRequestException("Connection refused");
         game.Restart();
-        Assert.Equal(8, game.SavedLevel());
+        Assert.Equal(8, game.Level);
         Assert.Equal(LoginStatusEnum.FAILED, game.Read(() => GameManager.Instance.LoginStatus));
     }
 
@@ -88,7 +88,7 @@ public class StartupTests
         game.Device.Cloud.Status = DependencyStatus.Unavailable;
         game.WaitForMainScene();
 
-        Assert.Equal(StartingCoins, game.SavedCoins());
+        Assert.Equal(StartingCoins, game.Coins);
         Assert.True(game.Prefs.HasKey("FirstOpen"));
         game.WaitUntilOnline();
     }

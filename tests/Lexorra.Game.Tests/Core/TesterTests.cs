@@ -23,15 +23,15 @@ public class TesterTests
         foreach (var gift in (string[])["+5 Bulbs", "+1000 Coins", "Previous"])
             game.Click(gift);
         Assert.Equal(5, game.Read(() => ProgressManager.Instance.PowerUps[PowerUpsEnum.HINTS]));
-        Assert.Equal((1500, 1), (game.SavedCoins(), game.SavedLevel()));
+        Assert.Equal((1500, 1), (game.Coins, game.Level));
 
         Enter(game, "LevelField", "130", "Set Level");
         Enter(game, "LevelField", "0", "Set Level");
         Enter(game, "LevelField", "1201", "Set Level");
-        Assert.Equal(130, game.SavedLevel());
+        Assert.Equal(130, game.Level);
         game.Click("Last");
         game.Click("Next");
-        Assert.Equal(1200, game.SavedLevel());
+        Assert.Equal(1200, game.Level);
 
         game.Click("Ticket Counters");
         game.WaitForText("Event ends in");
@@ -59,7 +59,7 @@ public class TesterTests
         game.Click("Delete Player");
         game.WaitForText("User Data Deleted Successfully");
         game.Restart();
-        Assert.Equal(1, game.SavedLevel());
+        Assert.Equal(1, game.Level);
     }
 
     private static TestGame StartAsTester()

@@ -77,7 +77,7 @@ public class DailyRewardTests
 
         game.Restart(TimeSpan.FromMinutes(31));
         game.Click(Claim);
-        Assert.Equal((555, 3), (game.SavedCoins(), game.Prefs.GetInt("DailyRewardProgress")));
+        Assert.Equal((555, 3), (game.Coins, game.Prefs.GetInt("DailyRewardProgress")));
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public class DailyRewardTests
         game.Click("Ready");
         game.Click(Claim);
         WaitUntilClosed(game);
-        Assert.Equal((PageName.LevelPage, 555), (game.Page, game.SavedCoins()));
+        Assert.Equal((PageName.LevelPage, 555), (game.Page, game.Coins));
     }
 
     [Fact]
@@ -206,7 +206,7 @@ public class DailyRewardTests
         game.Click(Claim);
         game.Click(Close);
         WaitUntilClosed(game);
-        Assert.Equal(500, game.SavedCoins());
+        Assert.Equal(500, game.Coins);
     }
 
     [Fact]
@@ -260,7 +260,7 @@ public class DailyRewardTests
 
         game.Click(OpenBox);
         WaitUntilClosed(game);
-        Assert.Equal((550, -1), (game.SavedCoins(), game.Prefs.GetInt(Paid, -1)));
+        Assert.Equal((550, -1), (game.Coins, game.Prefs.GetInt(Paid, -1)));
     }
 
     [Fact]
@@ -308,13 +308,11 @@ public class DailyRewardTests
                 .ToArray()
         );
 
-    private static Stock StockOf(TestGame game) =>
-        new(
-            game.SavedCoins(),
-            game.Read(() => ProgressManager.Instance.PowerUps[PowerUpsEnum.HINTS]),
-            game.Read(() => ProgressManager.Instance.PowerUps[PowerUpsEnum.LENS]),
-            game.Read(() => ProgressManager.Instance.PowerUps[PowerUpsEnum.GLIDERS])
-        );
+    private static Stock StockOf(TestGame game)
+    {
+        var held = game.Stock();
+        return new(held[0], held[1], held[2], held[3]);
+    }
 
     private sealed record Stock(int Coins = 0, int Bulbs = 0, int Lenses = 0, int Gliders = 0)
     {

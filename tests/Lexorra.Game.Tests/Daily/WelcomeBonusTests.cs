@@ -1,5 +1,3 @@
-using Corvantis.Lexorra.Tests.Core;
-
 namespace Corvantis.Lexorra.Tests.Daily;
 
 public class WelcomeBonusTests
@@ -46,7 +44,7 @@ public class WelcomeBonusTests
         game.Click(Claim);
         game.Do(() => Scene.Find<WelcomeBonus>()!.ClaimReward());
         game.WaitUntil(() => !game.Shows(Popup));
-        Assert.Equal((625, false, true), (game.SavedCoins(), AdsWait(game), game.CanClick("CoinBar")));
+        Assert.Equal((625, false, true), (game.Coins, AdsWait(game), game.CanClick("CoinBar")));
         Assert.Equal(["Open: On Reaching Level 8", "Close: Bonus Claimed"], game.PopupReports("Welcome Bonus Popup"));
 
         game.Restart();
@@ -71,7 +69,7 @@ public class WelcomeBonusTests
         game.GoHome();
         game.Click(Claim);
         Assert.True(game.Sees("Running low on coins?"));
-        Assert.Equal(110, game.SavedCoins());
+        Assert.Equal(110, game.Coins);
     }
 
     [Fact]
@@ -89,7 +87,7 @@ public class WelcomeBonusTests
         Assert.Empty(game.PopupReports("Welcome Bonus Popup"));
         game.Click("SkipTutorialButton");
         game.Click(Claim);
-        Assert.Equal(600, game.SavedCoins());
+        Assert.Equal(600, game.Coins);
     }
 
     [Fact]
@@ -107,7 +105,7 @@ public class WelcomeBonusTests
         game.Do(() => Tutorial.Instance.DisplayDailyChallengeIntro(_ => { }));
         game.Click("SkipTutorialButton");
         game.Click(Claim);
-        Assert.Equal(600, game.SavedCoins());
+        Assert.Equal(600, game.Coins);
     }
 
     private static bool AdsWait(TestGame game) => game.Read(() => AdManager.Instance.WaitForCurrentActionToComplete);

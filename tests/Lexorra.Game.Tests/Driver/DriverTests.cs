@@ -15,7 +15,7 @@ public class DriverTests
         game.Restart();
 
         Assert.NotEqual(marker, game.Read(() => StaticData.CurrentLevel));
-        Assert.Equal(27, game.Read(() => ProgressManager.Instance.CurrentLevelId));
+        Assert.Equal(27, game.Level);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Corvantis.Lexorra.Tests.Core;
 using static Corvantis.Lexorra.Events.RewardStatusEnum;
 using static Corvantis.Lexorra.Tests.Events.QuestProbes;
 
@@ -49,7 +48,7 @@ public sealed class QuestMilestoneTests
         }
 
         (int Coins, int Bulbs, int Lenses) Wallet() =>
-            (game.SavedCoins(), game.Read(() => PowerUp.Bulb.Stock), game.Read(() => PowerUp.Lens.Stock));
+            (game.Coins, game.Read(() => PowerUp.Bulb.Stock), game.Read(() => PowerUp.Lens.Stock));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Corvantis.Lexorra.Tests.Core;
 using static Corvantis.Lexorra.Tests.Events.QuestProbes;
 
 namespace Corvantis.Lexorra.Tests.Events;
@@ -127,9 +126,9 @@ public sealed class QuestShortcutTests
 
         game.Click("QuestsTab");
         game.Wait(3);
-        var coins = game.SavedCoins();
+        var coins = game.Coins;
         game.ClickInRow(MeaningsAchievement, "ClaimButton");
-        Assert.Equal(coins + 10, game.SavedCoins());
+        Assert.Equal(coins + 10, game.Coins);
 
         // Its replacement asks for notifications too, which are on by now.
         game.Restart();

@@ -16,7 +16,7 @@ public sealed class QuestTests
         for (var level = 0; level < 4 && game.Quest(easy)!.PendingClaims == 0; level++)
             game.PlayLevel();
         Assert.Equal(1, game.SavedQuests().MilestoneProgress);
-        Assert.Equal(game.SavedLevel() - 13, game.Quest(LevelsAchievement)!.Progress);
+        Assert.Equal(game.Level - 13, game.Quest(LevelsAchievement)!.Progress);
 
         game.GoHome();
         game.Wait(3);
@@ -24,9 +24,9 @@ public sealed class QuestTests
         game.Click("QuestsTab");
         game.Wait(1);
         game.Picture("quests-centre");
-        var coins = game.SavedCoins();
+        var coins = game.Coins;
         game.ClickInRow(easy, "ClaimButton");
-        Assert.Equal(coins + 5, game.SavedCoins());
+        Assert.Equal(coins + 5, game.Coins);
         game.Wait(2);
         Assert.True(game.Sees($"{coins + 5}"));
 
@@ -88,7 +88,7 @@ public sealed class QuestTests
         game.ClickInRow(ExperienceDaily, "ClaimButton");
         game.Do(() => QuestCenterService.Instance.ClaimQuestReward(ExperienceDaily));
         game.Do(() => QuestCenterService.Instance.ClaimQuestReward(WordsDaily));
-        Assert.Equal(500 + 3 * 8, game.SavedCoins());
+        Assert.Equal(500 + 3 * 8, game.Coins);
         Assert.False(game.CanClick($"Quest{ExperienceDaily}/ClaimButton"));
 
         foreach (
@@ -130,7 +130,7 @@ public sealed class QuestTests
         game.ClickInRow(id, "ClaimButton");
         game.Do(() => QuestCenterService.Instance.ClaimQuestReward(id));
 
-        Assert.Equal(500 + pay, game.SavedCoins());
+        Assert.Equal(500 + pay, game.Coins);
         Assert.Null(game.Quest(id));
         Assert.NotNull(game.Quest(FirstSpareAchievement));
         Assert.False(game.Shows($"Quest{id}"));

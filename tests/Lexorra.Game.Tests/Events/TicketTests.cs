@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Corvantis.Lexorra.Tests.Core;
 
 namespace Corvantis.Lexorra.Tests.Events;
 
@@ -45,9 +44,9 @@ public class TicketTests
         Assert.False(game.CanClick(Action));
         game.WaitUntil(() => game.CanClick(Action));
         game.Picture("tickets-claim");
-        var coins = game.SavedCoins();
+        var coins = game.Coins;
         game.Click(Action);
-        Assert.Equal(coins + 15, game.SavedCoins());
+        Assert.Equal(coins + 15, game.Coins);
         Assert.Contains("TE_ClaimGift", string.Join(' ', game.Sounds));
 
         game.Click("InfoButton");
@@ -70,7 +69,7 @@ public class TicketTests
         game.Click(Action);
         game.Click(Action);
         game.Click("TicketPopup/Continue");
-        Assert.Equal((TicketEventType.Star, 0, 515), (Theme(game), game.Tickets, game.SavedCoins()));
+        Assert.Equal((TicketEventType.Star, 0, 515), (Theme(game), game.Tickets, game.Coins));
 
         // Closing the popup of the new event must not end that one too.
         game.SolveLevel();
@@ -88,9 +87,9 @@ public class TicketTests
         // The close button gives up what is unclaimed.
         Collect(game, 8);
         EndEvent(game);
-        var coins = game.SavedCoins();
+        var coins = game.Coins;
         game.Click(Close);
-        Assert.Equal((TicketEventType.Lotus, 0, coins), (Theme(game), game.Tickets, game.SavedCoins()));
+        Assert.Equal((TicketEventType.Lotus, 0, coins), (Theme(game), game.Tickets, game.Coins));
 
         EndEvent(game);
         game.WaitUntil(() => Theme(game) == TicketEventType.Compass);
@@ -108,7 +107,7 @@ public class TicketTests
         game.Picture("tickets-home");
         game.Click("TicketButton");
         game.Click("35/CardButton");
-        Assert.Equal(525, game.SavedCoins());
+        Assert.Equal(525, game.Coins);
         game.Wait(3);
         Assert.False(game.CanClick("35/CardButton"));
         game.Picture("tickets-ladder");
@@ -123,10 +122,7 @@ public class TicketTests
         game.WaitForText("The event's over");
         game.Click(Action);
         game.WaitForText("Continue");
-        Assert.Equal(
-            (540, 1),
-            (game.SavedCoins(), game.Read(() => ProgressManager.Instance.PowerUps[PowerUpsEnum.HINTS]))
-        );
+        Assert.Equal((540, 1), (game.Coins, game.Read(() => ProgressManager.Instance.PowerUps[PowerUpsEnum.HINTS])));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Corvantis.Lexorra.Tests.Core;
 
 namespace Corvantis.Lexorra.Tests.Events;
 
@@ -20,11 +19,11 @@ public class WordSprintTests
         Assert.False(game.Shows("HeaderSprintButton"));
         game.SolveLevel();
         game.WaitUntil(() => game.Shows("WordSprintIntro"));
-        var coins = game.SavedCoins();
+        var coins = game.Coins;
         game.Wait(1.8f);
         game.Picture("sprint-intro");
 
-        game.WaitUntil(() => game.SavedCoins() == coins + 5);
+        game.WaitUntil(() => game.Coins == coins + 5);
         Assert.True(game.Sees("Make 8 more words to get this reward"));
         game.Click("Play Now");
         game.WaitForTray();
@@ -66,12 +65,12 @@ public class WordSprintTests
         game.SolveLevel();
         game.Click("LevelCompletePanel/SkipButton");
         game.WaitUntil(() => game.Shows("WordSprintIntro"));
-        var coins = game.SavedCoins();
+        var coins = game.Coins;
         game.Escape();
         game.Wait(0.5f);
         Assert.True(game.Shows("WordSprintIntro"));
         game.Click(Close);
-        Assert.Equal(coins + 5, game.SavedCoins());
+        Assert.Equal(coins + 5, game.Coins);
 
         game.GoToNextLevel();
         game.Click("HeaderSprintButton");
@@ -116,7 +115,7 @@ public class WordSprintTests
         game.WaitForText("Make 5 more words", seconds: 2);
         game.Wait(6);
 
-        Assert.Equal((555, 0), (game.SavedCoins(), game.Prefs.GetInt(Words)));
+        Assert.Equal((555, 0), (game.Coins, game.Prefs.GetInt(Words)));
     }
 
     [Fact]
@@ -131,7 +130,7 @@ public class WordSprintTests
         game.WaitForText("Make 50 more words", seconds: 2);
         game.Click(Close);
 
-        Assert.Equal(505, game.SavedCoins());
+        Assert.Equal(505, game.Coins);
     }
 
     [Theory]
@@ -166,7 +165,7 @@ public class WordSprintTests
             Assert.Equal(
                 (555, 1, 4),
                 (
-                    game.SavedCoins(),
+                    game.Coins,
                     game.Read(() => ProgressManager.Instance.PowerUps[PowerUpsEnum.HINTS]),
                     game.Prefs.GetInt(Fireflies)
                 )
@@ -184,7 +183,7 @@ public class WordSprintTests
         game.Wait(2);
         game.Click(Close);
         game.Wait(1);
-        Assert.Equal(505, game.SavedCoins());
+        Assert.Equal(505, game.Coins);
         Assert.True(game.Read(() => UiManager.Instance.IsDisplayingPopup));
     }
 
@@ -218,7 +217,7 @@ public class WordSprintTests
         game.Prefs.SetInt(Words, 13);
         game.Do(() => GameEvents.InvokeWordSprintTimerReset());
         Collect(game);
-        Assert.Equal(520, game.SavedCoins());
+        Assert.Equal(520, game.Coins);
         Assert.True(game.Prefs.GetFlag("Is_2x_Reward_Claimed"));
     }
 

@@ -1,4 +1,3 @@
-using Corvantis.Lexorra.Tests.Core;
 using static Corvantis.Lexorra.Tests.Home.LevelCompleteTests;
 
 namespace Corvantis.Lexorra.Tests.Home;
@@ -17,7 +16,7 @@ public sealed class CountryCompletionTests
                 Remote = { ["country_data"] = countries },
             }
         );
-        Assert.Equal(150, game.SavedCoins());
+        Assert.Equal(150, game.Coins);
 
         game.WaitForText("COUNTRY COMPLETED!");
         game.WaitUntil(() => game.Shows("NextCountry"));
@@ -38,7 +37,7 @@ public sealed class CountryCompletionTests
         game.Click("Claim");
         game.WaitForText("WELCOME TO EGYPT!");
         game.GoToNextLevel();
-        Assert.Equal((200, "200", 7), (game.SavedCoins(), CoinBar(game), game.SavedLevel()));
+        Assert.Equal((200, "200", 7), (game.Coins, CoinBar(game), game.Level));
     }
 
     [Fact]
@@ -63,7 +62,7 @@ public sealed class CountryCompletionTests
         game.Click("Claim");
         Assert.False(game.TryWaitUntil(() => game.Sees("WELCOME") || game.Page == PageName.LevelPage, 8));
         Assert.True(game.Sees("ALL LEVELS COMPLETED!"));
-        Assert.Equal((114, 1200), (game.SavedCoins(), game.SavedLevel()));
+        Assert.Equal((114, 1200), (game.Coins, game.Level));
         game.Click("HomeButton");
         game.WaitUntil(() => game.Page == PageName.HomePage);
 
@@ -71,6 +70,6 @@ public sealed class CountryCompletionTests
         game.SolveLevel();
         game.WaitForText("You have already");
         game.Click("HomeButton");
-        Assert.Equal((114, 1200), (game.SavedCoins(), game.SavedLevel()));
+        Assert.Equal((114, 1200), (game.Coins, game.Level));
     }
 }

@@ -76,6 +76,6 @@ public class EveryFeatureTests
         game.WaitForLevelCompleteButtons();
 
         Assert.False(game.Shows("LevelCompleteSprintButton"));
-        Assert.Equal(34, game.SavedLevel());
+        Assert.Equal(34, game.Level);
     }
 }

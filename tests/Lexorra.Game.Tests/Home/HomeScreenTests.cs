@@ -51,7 +51,7 @@ public class HomeScreenTests
 
         game.Do(() => CheatsManager.Instance.AreCheatsEnabled = true);
         game.Click("NextLevelButton");
-        Assert.Equal(1200, game.Read(() => ProgressManager.Instance.CurrentLevelId));
+        Assert.Equal(1200, game.Level);
         game.GoHome();
         game.Click("PreviousLevelButton");
         game.GoHome();

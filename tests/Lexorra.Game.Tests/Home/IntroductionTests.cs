@@ -7,7 +7,12 @@ public class IntroductionTests
     [InlineData(4, "BulbIntro", "BulbButton", "BulbButton")]
     [InlineData(13, "QuestIntro", "QuestButton", "QuestButton")]
     [InlineData(9, "AdIntro", "LevelAdButton", "IntroOkButton")]
-    public void ACardHoldsEverythingButItsButtonAndComesOnce(int level, string card, string button, string endedBy)
+    public void A_card_holds_everything_but_its_button_and_comes_once(
+        int level,
+        string card,
+        string button,
+        string endedBy
+    )
     {
         using var game = TestGame.Start(
             new TestSetup
@@ -39,7 +44,7 @@ public class IntroductionTests
     }
 
     [Fact, Trait("Category", "Screens")]
-    public void TheFirstBonusWordBringsItsButtonWhoseTapClearsTheOverlay()
+    public void The_first_bonus_word_brings_its_button_whose_tap_clears_the_overlay()
     {
         using var game = TestGame.Start(new TestSetup { Level = 3, IntroductionsPending = true });
         game.OpenLevel();
@@ -63,7 +68,7 @@ public class IntroductionTests
     [InlineData(11, "BulbButton LockedLensButton LockedGliderButton")]
     [InlineData(18, "BulbButton LensButton LockedGliderButton")]
     [InlineData(30, "BulbButton LensButton GliderButton")]
-    public void WithoutTheRemoteRecordButtonsComeAtTheirLevelsWithNoCard(int level, string expected)
+    public void Without_the_remote_record_buttons_come_at_their_levels_with_no_card(int level, string expected)
     {
         using var game = TestGame.Start(
             new TestSetup
@@ -90,7 +95,7 @@ public class IntroductionTests
     }
 
     [Fact, Trait("Category", "Screens")]
-    public void HomeIntroductionsEndOnceAndOnlyByTheirOwnControls()
+    public void Home_introductions_end_once_and_only_by_their_own_controls()
     {
         using var game = TestGame.Start(level: 3);
         List<string> ends = [];
@@ -124,7 +129,7 @@ public class IntroductionTests
     }
 
     [Fact, Trait("Category", "Screens")]
-    public void TheTicketPopupCannotBeClosedBeforeItsFirstClaim()
+    public void The_ticket_popup_cannot_be_closed_before_its_first_claim()
     {
         var flags = TestSetup.Shipped("tutorial_data", json => json["ticket_reward_claim_tutorial"] = true);
         using var game = TestGame.Start(new TestSetup { Level = 3, Remote = { ["tutorial_data"] = flags } });

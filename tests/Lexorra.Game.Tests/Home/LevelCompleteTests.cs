@@ -27,10 +27,7 @@ public sealed class LevelCompleteTests
         using var game = Solve(new TestSetup { Level = 2, Coins = 100 });
         var gain = game.Read(() => StaticData.LevelGainedExperience);
         Assert.True(gain > 0);
-        Assert.Equal(
-            (110, gain, 3, 3),
-            (game.SavedCoins(), Experience(game), game.SavedLevel(), game.Prefs.GetInt(PaidKey))
-        );
+        Assert.Equal((110, gain, 3, 3), (game.Coins, Experience(game), game.Level, game.Prefs.GetInt(PaidKey)));
         Assert.Equal("100", CoinBar(game));
 
         game.WaitForText("LEVEL 2 COMPLETED");
@@ -90,7 +87,7 @@ public sealed class LevelCompleteTests
 
         game.PlayCurrentLevel();
         game.PlayLevel();
-        Assert.Equal((120, 4), (game.SavedCoins(), game.SavedLevel()));
+        Assert.Equal((120, 4), (game.Coins, game.Level));
     }
 
     [Fact]
@@ -110,10 +107,7 @@ public sealed class LevelCompleteTests
         Assert.False(game.Shows("HomeButton"));
         game.GoToNextLevel();
         Assert.Equal(["NOW", "OWN", "WON"], game.Answers);
-        Assert.Equal(
-            (110, "110", experience, 4),
-            (game.SavedCoins(), CoinBar(game), Experience(game), game.SavedLevel())
-        );
+        Assert.Equal((110, "110", experience, 4), (game.Coins, CoinBar(game), Experience(game), game.Level));
     }
 
     [Fact]
@@ -129,10 +123,7 @@ public sealed class LevelCompleteTests
         );
         game.Kill();
         game.Reopen();
-        Assert.Equal(
-            (100, 0, 6, 9),
-            (game.SavedCoins(), Experience(game), game.SavedLevel(), game.Prefs.GetInt(PaidKey))
-        );
+        Assert.Equal((100, 0, 6, 9), (game.Coins, Experience(game), game.Level, game.Prefs.GetInt(PaidKey)));
     }
 
     [Theory]
@@ -155,7 +146,7 @@ public sealed class LevelCompleteTests
         game.WaitUntil(() => game.Page == PageName.LevelPage);
         for (var level = 1; level <= 45; level++)
         {
-            Assert.Equal(level, game.SavedLevel());
+            Assert.Equal(level, game.Level);
             game.PlayLevel();
             if (level % 11 != 0)
                 continue;

@@ -3,14 +3,14 @@ namespace Corvantis.Lexorra.Tests;
 public class NewPlayerTests
 {
     [Fact]
-    public void FortyFiveLevelsBringEachIntroductionOnceAndNoError()
+    public void Forty_five_levels_bring_each_introduction_once_and_no_error()
     {
         using var game = TestGame.Start();
         List<string> seen = [];
         Watch();
         for (var level = 1; level <= 45; level++)
         {
-            Assert.Equal(level, game.Read(() => ProgressManager.Instance.CurrentLevelId));
+            Assert.Equal(level, game.Level);
             if (level is 2 or 4 or 9 or 20 or 31)
             {
                 game.Restart();

@@ -3,7 +3,7 @@ namespace Corvantis.Lexorra.Tests;
 public class SwipeGuideTests
 {
     [Fact, Trait("Category", "Screens")]
-    public void TheHandTeachesTwoWordsInOrderAndLeavesTheScreenBright()
+    public void The_hand_teaches_two_words_in_order_and_leaves_the_screen_bright()
     {
         using var game = TestGame.Start();
         game.WaitForText("Swipe to spell '<color=#8447F5><b>WE<");
@@ -33,7 +33,7 @@ public class SwipeGuideTests
     }
 
     [Fact]
-    public void ASkippedGuideFreesTheLevelAndReturnsOnlyAfterARestart()
+    public void A_skipped_guide_frees_the_level_and_returns_only_after_a_restart()
     {
         using var game = TestGame.Start();
         game.Click("SkipTutorialButton");
@@ -50,7 +50,7 @@ public class SwipeGuideTests
     }
 
     [Fact]
-    public void SwipeOnceLocksTheTrayForOnePassOfTheHand()
+    public void Swipe_once_locks_the_tray_for_one_pass_of_the_hand()
     {
         var flags = TestSetup.Shipped(
             "tutorial_data",

@@ -39,8 +39,6 @@ internal static class AdProbes
                 .Select(view => view.Values["ad_src"]),
         ];
 
-    public static int CoinsNow(this TestGame game) => game.Read(() => ProgressManager.Instance.Coins);
-
     /// <summary>Asks for an interstitial, closes it if one comes, and checks that the caller is answered once.</summary>
     public static bool GetsInterstitial(this TestGame game, InterstitialLocationType location)
     {

@@ -15,7 +15,7 @@ public sealed class PurchaseLadderTests
 
     [Fact]
     [Trait("Category", "Screens")]
-    public void TheShippedLadderOpensAtItsLevelPaysWhatItShowsAndRotates()
+    public void The_shipped_ladder_opens_at_its_level_pays_what_it_shows_and_rotates()
     {
         using var game = TestGame.Start(new TestSetup { Level = 27, Prefs = { ["purchase_ladder_state"] = "" } });
         game.WaitForText("Toucan Trail");
@@ -60,7 +60,7 @@ public sealed class PurchaseLadderTests
     }
 
     [Fact]
-    public void ACancelledPurchaseCanBeRetriedAndOnePaymentTakesOneStep()
+    public void A_cancelled_purchase_can_be_retried_and_one_payment_takes_one_step()
     {
         using var game = Open(
             Ladder(
@@ -96,7 +96,7 @@ public sealed class PurchaseLadderTests
     }
 
     [Fact]
-    public void EveryGiftOfTheLastStepIsPaidOnceEvenAfterTheGameWasKilled()
+    public void Every_gift_of_the_last_step_is_paid_once_even_after_the_game_was_killed()
     {
         using var game = Open(Ladder(["free"], json => json["free_pp_count"] = 130));
         Take(game, 0);
@@ -114,7 +114,7 @@ public sealed class PurchaseLadderTests
     }
 
     [Fact]
-    public void AnEventThatEndsUnderTheStoresDialogPaysThePackShownAndRebuildsTheCards()
+    public void An_event_that_ends_under_the_stores_dialog_pays_the_pack_shown_and_rebuilds_the_cards()
     {
         using var game = Open(
             Ladder(["small", "free"], json => json["reset_duration"] = 1) with
@@ -142,7 +142,7 @@ public sealed class PurchaseLadderTests
     [InlineData(true, 3, 1, "jewel")]
     [InlineData(true, 4, 2, "popup")]
     [InlineData(true, 4, 3, "glow")]
-    public void TheDayAndSessionDecideHowTheLadderCallsForAttention(
+    public void The_day_and_session_decide_how_the_ladder_calls_for_attention(
         bool isLaterEvent,
         int day,
         int session,
@@ -184,7 +184,7 @@ public sealed class PurchaseLadderTests
     }
 
     [Fact]
-    public void TheLadderAppearsAtTheFirstReturnHomeOnItsLevelAndNotWithAnIncompleteRecord()
+    public void The_ladder_appears_at_the_first_return_home_on_its_level_and_not_with_an_incomplete_record()
     {
         using var game = TestGame.Start(new TestSetup { Level = 26, Prefs = { ["purchase_ladder_state"] = "" } });
         game.Wait(1);
@@ -206,7 +206,7 @@ public sealed class PurchaseLadderTests
     [InlineData("T", 3, "TOL")]
     [InlineData("TO", 3, "TOL")]
     [InlineData("TTOL", 2, "TT")]
-    public void SavedStepsAreFittedToTheLadder(string takenOpenOrLocked, int count, string expected)
+    public void Saved_steps_are_fitted_to_the_ladder(string takenOpenOrLocked, int count, string expected)
     {
         var progress = new PurchaseLadderProgress
         {

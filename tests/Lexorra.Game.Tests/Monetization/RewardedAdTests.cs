@@ -15,14 +15,14 @@ public class RewardedAdTests
         game.Picture("ads-rewarded", 0.5f);
         game.AbandonAd();
         game.WaitForAds();
-        Assert.Equal((500, false), (game.CoinsNow(), game.Shows(Ladder)));
+        Assert.Equal((500, false), (game.Coins, game.Shows(Ladder)));
 
         game.Click("AdBubbleButton");
         game.WatchAd();
         game.Picture("ads-ladder", 3);
-        Assert.Equal(515, game.CoinsNow());
+        Assert.Equal(515, game.Coins);
         ClimbOneStep(game);
-        Assert.Equal(540, game.CoinsNow());
+        Assert.Equal(540, game.Coins);
         ClimbOneStep(game);
         Assert.Equal(1, game.Read(() => ProgressManager.Instance.PowerUps[PowerUpsEnum.HINTS]));
 
@@ -50,12 +50,12 @@ public class RewardedAdTests
         game.WaitForAds();
         game.Click("AdBubbleButton");
         game.WatchAd();
-        Assert.Equal(540, game.CoinsNow());
+        Assert.Equal(540, game.Coins);
         game.Click($"{Ladder}/CloseButton");
 
         game.Click("AdBubbleButton");
         game.WatchAd();
-        Assert.Equal(555, game.CoinsNow());
+        Assert.Equal(555, game.Coins);
         ClimbOneStep(game);
         ClimbOneStep(game);
         game.Escape();
@@ -93,7 +93,7 @@ public class RewardedAdTests
         );
         game.Click("AdBubbleButton");
         game.WatchAd();
-        Assert.Equal(500, game.CoinsNow());
+        Assert.Equal(500, game.Coins);
         game.Escape();
 
         game.Offline = true;
@@ -169,14 +169,14 @@ public class RewardedAdTests
         game.SolveLevel();
         game.WaitForLevelCompleteButtons();
         game.Picture("ads-level-complete", 2);
-        var coins = game.CoinsNow();
+        var coins = game.Coins;
         game.Click("LevelAdRewardButton");
         game.AbandonAd();
         game.WaitForAds();
         game.Click("LevelAdRewardButton");
         game.WatchAd();
         Assert.False(game.CanClick("LevelAdRewardButton"));
-        Assert.Equal(coins + 25, game.CoinsNow());
+        Assert.Equal(coins + 25, game.Coins);
 
         game.GoToNextLevel();
         game.Idle(TimeSpan.FromSeconds(31));

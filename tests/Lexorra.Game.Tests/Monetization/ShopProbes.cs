@@ -3,14 +3,6 @@ namespace Corvantis.Lexorra.Tests.Monetization;
 /// <summary>What the tests of the store do in, and ask of, a running game.</summary>
 internal static class ShopProbes
 {
-    /// <summary>Coins, bulbs, lenses, gliders and fireflies.</summary>
-    public static int[] Stock(this TestGame game) =>
-        game.Read(() =>
-            new[] { RewardType.Coin, RewardType.Bulb, RewardType.Lens, RewardType.Glider, RewardType.Fireflies }
-                .Select(type => Goods.Balance(type))
-                .ToArray()
-        );
-
     public static bool IsAdFree(this TestGame game) => game.Read(() => AdManager.IsAdSubscriptionBought);
 
     public static void OpenShop(this TestGame game)

@@ -166,7 +166,7 @@ public sealed class ShopTests
             game.Click("FreeCoinCard/Watch");
             finish();
             game.Wait(2);
-            Assert.Equal(coins, game.SavedCoins());
+            Assert.Equal(coins, game.Coins);
         }
 
         game.Click("ShopPanel/BackButton");

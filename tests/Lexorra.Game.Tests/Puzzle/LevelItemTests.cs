@@ -53,10 +53,10 @@ public class LevelItemTests
         Assert.False(game.TryWaitUntil(() => game.Shows("GiftBubble"), 9));
         CatchBubble(game);
         game.Click("Claim");
-        game.WaitUntil(() => game.Read(() => ProgressManager.Instance.Coins) == 15);
+        game.WaitUntil(() => game.Coins == 15);
         game.Click("DoubleRewardPopup/WatchButton");
         game.WatchAd();
-        Assert.Equal(30, game.Read(() => ProgressManager.Instance.Coins));
+        Assert.Equal(30, game.Coins);
 
         game.Restart();
         game.OpenLevel();

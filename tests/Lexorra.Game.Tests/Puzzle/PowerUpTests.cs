@@ -12,20 +12,20 @@ public class PowerUpTests
 
         game.Click("BulbButton");
         Assert.Equal(["A**", "***"], game.Board.Take(2));
-        Assert.Equal(("50", 99), (Caption(game, "BulbButton"), Coins(game)));
+        Assert.Equal(("50", 99), (Caption(game, "BulbButton"), game.Coins));
 
         game.Click("BulbButton");
-        Assert.Equal(99, Coins(game));
+        Assert.Equal(99, game.Coins);
 
         game.Wait(1);
         game.Click("BulbButton");
-        Assert.Equal((49, 1), (Coins(game), game.ShownLetters));
+        Assert.Equal((49, 1), (game.Coins, game.ShownLetters));
         game.Wait(1.5f);
         Assert.Equal(["A**", "S**", "****"], game.Board.Take(3));
 
         game.Click("BulbButton");
         game.Wait(1);
-        Assert.Equal((49, 2), (Coins(game), game.ShownLetters));
+        Assert.Equal((49, 2), (game.Coins, game.ShownLetters));
         Assert.False(game.Read(() => StaticData.IsUsingPowerup));
     }
 
@@ -37,7 +37,7 @@ public class PowerUpTests
         game.Do(() => PowerUpsSystem.InvokePowerupUsed());
         game.Click("BulbButton");
         game.Wait(1.5f);
-        Assert.Equal((100, 2), (Coins(game), game.ShownLetters));
+        Assert.Equal((100, 2), (game.Coins, game.ShownLetters));
 
         game.Click("LensButton");
         game.Do(() => PowerUpsSystem.InvokePowerupUsed());
@@ -55,12 +55,12 @@ public class PowerUpTests
         game.Wait(2);
         var first = game.ShownLetters;
         Assert.InRange(first, 3, 5);
-        Assert.Equal(150, Coins(game));
+        Assert.Equal(150, game.Coins);
 
         game.Click("GliderButton");
         game.Wait(4);
         Assert.InRange(game.ShownLetters - first, 3, 5);
-        Assert.Equal(0, Coins(game));
+        Assert.Equal(0, game.Coins);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class PowerUpTests
         game.Click("LensButton");
         game.ClickAt(game.CellPoint("SNAKE", 3));
         Assert.Contains("***K*", game.Board);
-        Assert.Equal((200, "80"), (Coins(game), Caption(game, "LensButton")));
+        Assert.Equal((200, "80"), (game.Coins, Caption(game, "LensButton")));
         game.Wait(1);
 
         game.Click("LensButton");
@@ -78,12 +78,12 @@ public class PowerUpTests
         Assert.True(game.Read(() => StaticData.IsLensClicked));
         game.ClickAt(new Vector2(0, -400));
         game.ClickAt(game.CellPoint("SNAKE", 0));
-        Assert.Equal((200, 1), (Coins(game), game.ShownLetters));
+        Assert.Equal((200, 1), (game.Coins, game.ShownLetters));
 
         game.Click("LensButton");
         game.ClickAt(game.CellPoint("SNAKE", 0));
         Assert.Contains("S**K*", game.Board);
-        Assert.Equal(120, Coins(game));
+        Assert.Equal(120, game.Coins);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public class PowerUpTests
         game.Wait(1);
 
         game.ClickAt(game.CellPoint("SEA", 0));
-        Assert.Equal((200, 0), (Coins(game), game.ShownLetters));
+        Assert.Equal((200, 0), (game.Coins, game.ShownLetters));
         Assert.True(game.CanClick("BulbButton"));
     }
 
@@ -171,8 +171,6 @@ public class PowerUpTests
                 PowerUps = powerUps,
             }
         );
-
-    private static int Coins(TestGame game) => game.Read(() => ProgressManager.Instance.Coins);
 
     private static string Caption(TestGame game, string button) =>
         game.Read(() => Scene.FindByName(button)!.Find<Label>()!.Text);

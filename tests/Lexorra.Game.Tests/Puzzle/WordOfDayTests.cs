@@ -1,4 +1,3 @@
-using Corvantis.Lexorra.Tests.Core;
 using static Corvantis.Lexorra.Puzzle.DayWordsVO;
 
 namespace Corvantis.Lexorra.Tests.Puzzle;
@@ -43,7 +42,7 @@ public class WordOfDayTests
 
         game.WaitForText(Meaning);
         game.Wait(3);
-        Assert.Equal(6, game.SavedLevel());
+        Assert.Equal(6, game.Level);
         Assert.Equal(1, game.Prefs.GetInt("is_first_dictionary_displayed"));
 
         game.Click("DictionaryPopup/CloseButton");

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using Corvantis.Lexorra.Tests.Core;
 
 namespace Corvantis.Lexorra.Tests.Services;
 
@@ -25,7 +25,7 @@ public class LaunchTests
         );
         game.Idle(TimeSpan.FromSeconds(25));
 
-        var launch = Assert.Single(Tracked(game, "app_launch"));
+        var launch = Assert.Single(game.PostedEvents("app_launch"));
         Assert.Equal((partOfDay, "0"), ((string?)launch["o"], (string?)launch["user_id"]));
         Assert.StartsWith(days, (string?)launch["g"]);
         Assert.NotEqual("err", game.Read(() => CountryByIP.countryName));
@@ -38,7 +38,7 @@ public class LaunchTests
         game.Offline = false;
         game.Idle(TimeSpan.FromSeconds(40));
 
-        Assert.Single(Tracked(game, "app_launch"));
+        Assert.Single(game.PostedEvents("app_launch"));
         Assert.Equal("err", game.Read(() => CountryByIP.countryName));
     }
 
@@ -103,14 +103,7 @@ public class LaunchTests
 
         Assert.Equal(
             ["a 1 new_user B", "a 2 old_user C"],
-            Tracked(game, "experiment").Select(e => $"{e["c"]} {e["o"]} {e["f"]} {e["g"]}")
+            game.PostedEvents("experiment").Select(e => $"{e["c"]} {e["o"]} {e["f"]} {e["g"]}")
         );
     }
-
-    private static IEnumerable<JsonNode> Tracked(TestGame game, string kingdom) =>
-        game
-            .Server.Requests("/tracking")
-            .SelectMany(post => JsonNode.Parse(post.Body)!["data"]!.AsArray())
-            .OfType<JsonNode>()
-            .Where(e => (string?)e["k"] == kingdom);
 }

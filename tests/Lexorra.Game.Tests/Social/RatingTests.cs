@@ -1,4 +1,3 @@
-using Corvantis.Lexorra.Tests.Core;
 using Newtonsoft.Json.Linq;
 
 namespace Corvantis.Lexorra.Tests.Social;
@@ -25,7 +24,7 @@ public sealed class RatingTests
         Assert.False(game.CanClick("Submit"));
         game.Picture("rate-us", settleSeconds: 8);
 
-        var coins = game.SavedCoins();
+        var coins = game.Coins;
         game.Click("Star2");
         game.Wait(1);
         game.Click("FeedbackField");
@@ -35,7 +34,7 @@ public sealed class RatingTests
         game.WaitForText("Thank You For Rating Us!");
         game.WaitUntil(() => Uploads(game).Count == 1);
         Assert.Equal(["2 More owls review"], Uploads(game));
-        Assert.Equal(coins + 40, game.SavedCoins());
+        Assert.Equal(coins + 40, game.Coins);
 
         OpenFromQuest(game);
         Assert.False(game.Shows("RatingReward"));
@@ -43,7 +42,7 @@ public sealed class RatingTests
         game.Click("Submit");
         game.WaitUntil(() => Uploads(game).Count == 2);
         Assert.False(game.Device.Dialogs.IsOpen);
-        Assert.Equal((coins + 40, 1), (game.SavedCoins(), game.Prefs.GetInt("RateUs_Displayed_Frequency")));
+        Assert.Equal((coins + 40, 1), (game.Coins, game.Prefs.GetInt("RateUs_Displayed_Frequency")));
     }
 
     [Fact]
@@ -56,10 +55,10 @@ public sealed class RatingTests
         game.Click("Submit");
         game.WaitForText("Review Lexorra");
         game.Picture("rate-us-store");
-        Assert.Equal(500, game.SavedCoins());
+        Assert.Equal(500, game.Coins);
         game.Click("Post review");
         game.Wait(1);
-        Assert.Equal((540, 1), (game.SavedCoins(), game.Prefs.GetInt("has_Rated_On_Google")));
+        Assert.Equal((540, 1), (game.Coins, game.Prefs.GetInt("has_Rated_On_Google")));
     }
 
     [Fact]
@@ -73,7 +72,7 @@ public sealed class RatingTests
         game.Click("Star1");
         game.Click("Submit");
         game.WaitUntil(() => Uploads(game).Count == 1);
-        Assert.Equal(500, game.SavedCoins());
+        Assert.Equal(500, game.Coins);
     }
 
     [Fact]

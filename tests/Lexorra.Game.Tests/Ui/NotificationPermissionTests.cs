@@ -34,7 +34,7 @@ public sealed class NotificationPermissionTests
             game.Click("MapButton");
             game.Click("MapHomeButton");
             game.Wait(3);
-            return game.Read(() => ProgressManager.Instance.Coins);
+            return game.Coins;
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class WalletTests
         Assert.Equal("110", Bar(game));
         Assert.False(game.Shows("RewardQuantity") || game.Shows("FlyingCoin"));
         game.Restart();
-        Assert.Equal([110, 11, 12, 13, 18], Holdings(game));
+        Assert.Equal([110, 11, 12, 13, 18], game.Stock());
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class WalletTests
         });
         Assert.Equal("100", Bar(game));
         game.Wait(1.5f);
-        Assert.Equal(("25", 25), (Bar(game), Holdings(game)[0]));
+        Assert.Equal(("25", 25), (Bar(game), game.Stock()[0]));
 
         game.Sounds.Clear();
         game.Do(() =>
@@ -85,7 +85,7 @@ public sealed class WalletTests
         });
         game.Wait(2);
 
-        Assert.Equal(("115", 115), (Bar(game), Holdings(game)[0]));
+        Assert.Equal(("115", 115), (Bar(game), game.Stock()[0]));
         Assert.Contains("CoinCollection", game.Sounds);
     }
 
@@ -123,7 +123,7 @@ public sealed class WalletTests
         });
         game.Wait(2);
 
-        Assert.Equal([140, 0, 2, 0, 0], Holdings(game));
+        Assert.Equal([140, 0, 2, 0, 0], game.Stock());
         Assert.Equal([5, 15], minutes);
         Assert.Equal(3 * 4 + 5, game.Read(() => Scene.FindByName("WalletIcons")!.Children.Count));
         Assert.Equal(
@@ -197,21 +197,6 @@ public sealed class WalletTests
     /// <summary>The number on the one bar that shows.</summary>
     private static string Bar(TestGame game) =>
         game.Read(() => Scene.FindAll<CurrencyUpdate>().Single().Node.Find<Label>()!.Text);
-
-    /// <summary>Coins, bulbs, lenses, gliders and fireflies.</summary>
-    private static List<int> Holdings(TestGame game) =>
-        game.Read<List<int>>(() =>
-        {
-            var (progress, stock) = (ProgressManager.Instance, ProgressManager.Instance.PowerUps);
-            return
-            [
-                progress.Coins,
-                stock[PowerUpsEnum.HINTS],
-                stock[PowerUpsEnum.LENS],
-                stock[PowerUpsEnum.GLIDERS],
-                Device.Prefs.GetInt(SaveNameStrings.FireflyRewardCount),
-            ];
-        });
 
     private static void AssertCoinsLand(TestGame game, string balance)
     {

@@ -9,7 +9,7 @@ public sealed partial class PlayerData
     public PurchaseLadderPlayerState purchaseLadderState { get; private set; } = new();
     public DateTime? MilestonePLTimerStartDate { get; private set; }
 
-    /// <summary>True again at every start: its preference is written but never read back.</summary>
+    /// <summary>Holds for one run: every start sets it to true again.</summary>
     public bool IsFirstPurchaseLadderEvent { get; private set; } = true;
 
     public void SetFirstPurchaseLadderEvent(bool isFirst) =>

@@ -9,13 +9,15 @@ public static class TimerText
         if (left <= TimeSpan.Zero)
             return letters ? $"0m{separator}0s" : $"00{separator}00";
 
-        var (major, majorUnit, minor, minorUnit) = left switch
-        {
-            { Days: > 0 } => (left.Days, 'd', left.Hours, 'h'),
-            { Hours: > 0 } => (left.Hours, 'h', left.Minutes, 'm'),
-            _ => (left.Minutes, 'm', left.Seconds, 's'),
-        };
+        var (major, majorUnit, minor, minorUnit) = LargestUnits(left);
         return letters ? $"{major}{majorUnit}{separator}{minor:D2}{minorUnit}" : $"{major:D2}{separator}{minor:D2}";
+    }
+
+    /// <summary>The two largest units without leading zeros: "2d:5h", "3m:7s".</summary>
+    public static string Unpadded(TimeSpan left)
+    {
+        var (major, majorUnit, minor, minorUnit) = LargestUnits(NotNegative(left));
+        return $"{major}{majorUnit}:{minor}{minorUnit}";
     }
 
     /// <summary>"02d 05h" above a day, otherwise "05h 12m ".</summary>
@@ -45,6 +47,14 @@ public static class TimerText
         var full = Full(left, letters: true);
         return full.Substring(full.StartsWith("00") ? 4 : 0, 7);
     }
+
+    private static (int Major, char MajorUnit, int Minor, char MinorUnit) LargestUnits(TimeSpan left) =>
+        left switch
+        {
+            { Days: > 0 } => (left.Days, 'd', left.Hours, 'h'),
+            { Hours: > 0 } => (left.Hours, 'h', left.Minutes, 'm'),
+            _ => (left.Minutes, 'm', left.Seconds, 's'),
+        };
 
     private static TimeSpan NotNegative(TimeSpan span) => span < TimeSpan.Zero ? TimeSpan.Zero : span;
 }

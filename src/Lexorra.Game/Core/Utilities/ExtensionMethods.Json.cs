@@ -17,6 +17,21 @@ public static partial class ExtensionMethods
     public static T? FromJson<T>(this string? json) =>
         string.IsNullOrWhiteSpace(json) ? default : JsonConvert.DeserializeObject<T>(json, jsonSerializerSettings);
 
+    /// <summary>Reads a record. Unreadable text gives nothing too, and the reason goes to <paramref name="complain"/>.</summary>
+    public static T? FromJsonOrNull<T>(this string? json, Action<string>? complain = null)
+        where T : class
+    {
+        try
+        {
+            return json.FromJson<T>();
+        }
+        catch (JsonException error)
+        {
+            complain?.Invoke(error.Message);
+            return null;
+        }
+    }
+
     /// <summary>One top-level member of a JSON object, as JSON or as its plain text.</summary>
     public static string? GetJsonNode(this string str, string nodeName, bool asJson = false)
     {

@@ -3,14 +3,7 @@ namespace Corvantis.Lexorra.Daily;
 /// <summary>A row with one place for each kind of reward that the daily gifts can hold.</summary>
 public sealed class RewardSlots : Widget
 {
-    private static readonly RewardType[] Kinds =
-    [
-        RewardType.Coin,
-        RewardType.Bulb,
-        RewardType.Lens,
-        RewardType.Glider,
-        RewardType.Fireflies,
-    ];
+    private static readonly RewardType[] Kinds = [.. RewardKinds.CoinsAndPowerUps, RewardType.Fireflies];
 
     private readonly Dictionary<RewardType, RewardItem> _slots;
 

@@ -7,14 +7,6 @@ internal sealed class MilestoneRewardLayout
     private const float BoxY = -50;
     private const float LidSeconds = 0.3f;
 
-    private static readonly RewardType[] SlotTypes =
-    [
-        RewardType.Coin,
-        RewardType.Bulb,
-        RewardType.Lens,
-        RewardType.Glider,
-    ];
-
     private readonly Image openBox = Kit.Picture(null, BoxSize).At(0, BoxY);
     private readonly Image boxLid = Kit.Picture(null, BoxSize);
     private readonly Particles _confetti = Kit.Confetti();
@@ -39,7 +31,7 @@ internal sealed class MilestoneRewardLayout
     /// <summary>A tap anywhere claims too.</summary>
     public Button panelBTN { get; } = Kit.BareButton("ClaimAnywhere").Stretched();
     public IReadOnlyList<(RewardType Type, RewardItem Slot)> rewardItems { get; } =
-    [.. SlotTypes.Select(type => (type, Slot(type)))];
+    [.. RewardKinds.CoinsAndPowerUps.Select(type => (type, Slot(type)))];
 
     public static DailyChallenegeRewardClaimPopupView Build(IElement wallet)
     {

@@ -75,7 +75,7 @@ public static class DailyRewardManager
             if (ErrorReport.Guard<DateTime?>(prefix, () => DateTime.Parse(text)) is { } time)
                 return time;
 
-            // Left as it is, an unreadable time would count as today on every day to come.
+            // An unreadable time would otherwise count as today on every day to come.
             LastCollectedReward = NowText;
             return Now;
         }

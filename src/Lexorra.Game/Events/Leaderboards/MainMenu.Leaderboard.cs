@@ -102,8 +102,8 @@ public sealed partial class MainMenu
         {
             _ when !IsLeaderboardIntroduced => "NEW",
             null => "Ranks",
-            { CurrentEvent: not null } => LeaderboardService.CountdownText(Leaderboard.GetCurrentLeaderboardTimer()),
-            { UpcomingEvent: not null } => LeaderboardService.CountdownText(Leaderboard.GetUpcomingEventTime()),
+            { CurrentEvent: not null } => TimerText.Unpadded(Leaderboard.GetCurrentLeaderboardTimer()),
+            { UpcomingEvent: not null } => TimerText.Unpadded(Leaderboard.GetUpcomingEventTime()),
             _ => "Coming Soon",
         };
 }

@@ -30,6 +30,11 @@ public static class ErrorReport
     /// <summary>The record in a JSON text; the default for an empty text, or for an unreadable one after reporting it.</summary>
     public static T? ReadOrReport<T>(this string? json, string prefix) => Guard(prefix, () => json.FromJson<T>());
 
+    /// <summary>Like <see cref="ReadOrReport"/>, with a report that quotes the text and stands out in the tester log.</summary>
+    public static T? ReadOrReportInRed<T>(this string? json, string source)
+        where T : class =>
+        json.FromJsonOrNull<T>(error => Send($"<color=red> {Quoting(source, json)}{error} </color>"));
+
     /// <summary>The usual prefix of a report that quotes the text it could not read.</summary>
     public static string Quoting(string source, string? text) => $"{source}\nData : {text}\nError : ";
 }

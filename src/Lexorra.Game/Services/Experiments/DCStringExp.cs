@@ -29,18 +29,8 @@ public sealed class DCStringExp(Action<string> showText) : Component
         Device.Prefs.SetString(ConfigVariables.EXPERIMENTS, known is null ? remoteText : updated.ToJson());
     }
 
-    private static ExperimentDataVO? Parse(string? json, Func<string, string> complaint)
-    {
-        try
-        {
-            return json.FromJson<ExperimentDataVO>();
-        }
-        catch (JsonException error)
-        {
-            Log.Error(complaint(error.Message));
-            return null;
-        }
-    }
+    private static ExperimentDataVO? Parse(string? json, Func<string, string> complaint) =>
+        json.FromJsonOrNull<ExperimentDataVO>(error => Log.Error(complaint(error)));
 
     private ExperimentDataVO ReportChanges(ExperimentDataVO remote, ExperimentDataVO known)
     {

@@ -21,19 +21,12 @@ public sealed class CountryByIP(string ipInfoURL) : Component
         }
 
         Log.Info($"IP Geolocation result: {reply.Text}");
-        try
-        {
-            if (reply.Text.FromJson<IPInfo>() is not { } place)
-                return;
-            countryName = place.country ?? "";
-            regionName = place.region ?? "";
-            Log.Info($"Country: {countryName}");
-            Log.Info($"Region: {regionName}");
-        }
-        catch (JsonException error)
-        {
-            LogFailure(error.Message);
-        }
+        if (reply.Text.FromJsonOrNull<IPInfo>(LogFailure) is not { } place)
+            return;
+        countryName = place.country ?? "";
+        regionName = place.region ?? "";
+        Log.Info($"Country: {countryName}");
+        Log.Info($"Region: {regionName}");
     }
 
     private static void LogFailure(string? error) => Log.Error($"Error fetching IP geolocation data: {error}");

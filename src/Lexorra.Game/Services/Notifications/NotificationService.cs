@@ -106,14 +106,7 @@ public sealed class NotificationService : BaseSingleton<NotificationService>
     {
         var json = Device.Prefs.GetString(PlayerPrefKeys.SCHEDULED_NOTIFICATIONS_KEY);
         Logger.Log($"Scheduled Notif Data OnStart :: {json}");
-        try
-        {
-            return json.FromJson<Dictionary<int, ScheduledNotifData?>>() ?? [];
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
+        return json.FromJsonOrNull<Dictionary<int, ScheduledNotifData?>>() ?? [];
     }
 
     private static void Report(AnalyticEvent fate, int id, ScheduledNotifData entry)

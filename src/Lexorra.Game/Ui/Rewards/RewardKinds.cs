@@ -3,6 +3,15 @@ namespace Corvantis.Lexorra.Managers;
 /// <summary>What each kind of reward looks like, and which power-up it is.</summary>
 public static class RewardKinds
 {
+    /// <summary>What a milestone's box can hold, in the order in which it is shown.</summary>
+    public static readonly IReadOnlyList<RewardType> CoinsAndPowerUps =
+    [
+        RewardType.Coin,
+        RewardType.Bulb,
+        RewardType.Lens,
+        RewardType.Glider,
+    ];
+
     public static Picture Icon(this RewardType type) =>
         type switch
         {

@@ -34,7 +34,7 @@ public sealed class LeaderboardRulesTests
     [InlineData("03:07:00", "3h:7m")]
     [InlineData("00:59:59", "59m:59s")]
     public void A_countdown_shows_its_two_largest_units(string left, string text) =>
-        Assert.Equal(text, LeaderboardService.CountdownText(TimeSpan.Parse(left)));
+        Assert.Equal(text, TimerText.Unpadded(TimeSpan.Parse(left)));
 
     [Theory]
     [InlineData(9999, "9999")]

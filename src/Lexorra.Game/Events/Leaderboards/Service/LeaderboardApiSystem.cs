@@ -144,18 +144,10 @@ public sealed class LeaderboardApiSystem(LeaderboardService service, ILeaderboar
         Read<List<LeaderboardDataVO?>>(data, handler)?.OfType<LeaderboardDataVO>().ToList();
 
     private static T? Read<T>(string data, string handler)
-        where T : class
-    {
-        try
-        {
-            return data.FromJson<T>();
-        }
-        catch (JsonException error)
-        {
-            Logger.LogError(ErrorReport.Quoting($"::LeaderboardApiSystem::{handler}::", data) + error.Message);
-            return null;
-        }
-    }
+        where T : class =>
+        data.FromJsonOrNull<T>(error =>
+            Logger.LogError(ErrorReport.Quoting($"::LeaderboardApiSystem::{handler}::", data) + error)
+        );
 
     private sealed record APIResponse([property: JsonProperty("code")] int Code);
 }

@@ -21,16 +21,12 @@ public sealed class LeaderboardConfigVO
 
     private static int BuiltInIntroLevel()
     {
-        try
-        {
-            var text = RemoteService.Instance.GetDefaultConfig.Find(ConfigVariables.LEADERBOARD_DATA);
-            if (text.FromJson<LeaderboardConfigVO>()?.introLevel is { } level)
-                return level;
-        }
-        catch (JsonException error)
-        {
-            Log.Error("Failed to parse fallback leaderboard_data: " + error.Message);
-        }
+        var text = RemoteService.Instance.GetDefaultConfig.Find(ConfigVariables.LEADERBOARD_DATA);
+        var builtIn = text.FromJsonOrNull<LeaderboardConfigVO>(error =>
+            Log.Error("Failed to parse fallback leaderboard_data: " + error)
+        );
+        if (builtIn?.introLevel is { } level)
+            return level;
         Log.Error($"IntroLevel missing in both remote and default config, returning safe default {SafeIntroLevel}");
         return SafeIntroLevel;
     }

@@ -18,15 +18,7 @@ public sealed partial class LeaderboardService
             ? (start.UtcDateTime, end.UtcDateTime)
             : null;
 
-    public static string CountdownText(TimeSpan left) =>
-        left switch
-        {
-            { Days: > 0 } => $"{left.Days}d:{left.Hours}h",
-            { Hours: > 0 } => $"{left.Hours}h:{left.Minutes}m",
-            _ => $"{left.Minutes}m:{left.Seconds}s",
-        };
-
-    public static void SetText(TimeSpan left, Label label) => label.Text = CountdownText(left);
+    public static void SetText(TimeSpan left, Label label) => label.Text = TimerText.Unpadded(left);
 
     public TimeSpan GetCurrentLeaderboardTimer() => Until(CurrentWindow?.End);
 

@@ -3,17 +3,9 @@ namespace Corvantis.Lexorra.Events;
 /// <summary>A milestone's gift: a heading, the places of its rewards, the opening box and the claim button.</summary>
 internal static class MilestoneBoxLayout
 {
-    private static readonly RewardType[] CardTypes =
-    [
-        RewardType.Coin,
-        RewardType.Bulb,
-        RewardType.Lens,
-        RewardType.Glider,
-    ];
-
     public static MilestoneRewardPopupView Build(IElement wallet)
     {
-        var cards = CardTypes.ToDictionary(type => type, type => new MilestoneCard(type));
+        var cards = RewardKinds.CoinsAndPowerUps.ToDictionary(type => type, type => new MilestoneCard(type));
         var questRewardsTargets = Kit.Row(
                 cards.Values.Select(card => new Node("Place").Sized(MilestoneCard.Size).Add(card))
             )

@@ -43,18 +43,10 @@ public sealed partial class QuestCenterService : BaseSingleton<QuestCenterServic
     private static QuestDataVO? ReadQuestData()
     {
         var text = RemoteService.Instance.GetValue(ConfigVariables.QUEST_DATA);
-        try
-        {
-            var record = text.FromJson<QuestDataVO>();
+        var record = text.ReadOrReportInRed<QuestDataVO>("::Unable to Parse Quest Data::");
+        if (record is not null)
             Logger.Log(text);
-            return record;
-        }
-        catch (JsonException error)
-        {
-            var message = ErrorReport.Quoting("::Unable to Parse Quest Data::", text) + error.Message;
-            ErrorReport.Send($"<color=red> {message} </color>");
-            return null;
-        }
+        return record;
     }
 
     private void InitiateQuestSetup()

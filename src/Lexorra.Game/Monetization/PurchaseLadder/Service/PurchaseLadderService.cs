@@ -85,19 +85,10 @@ public sealed partial class PurchaseLadderService : BaseSingleton<PurchaseLadder
     private void ReadRecord()
     {
         var text = RemoteService.Instance.GetValue(ConfigVariables.PURCHASE_LADDER_DATA);
-        if (string.IsNullOrEmpty(text))
+        if (text.ReadOrReportInRed<PurchaseLadderDataVO>("::Unable to Parse Purchase Ladder Data::") is not { } record)
             return;
-        try
-        {
-            purchaseLadderData = text.FromJson<PurchaseLadderDataVO>() ?? purchaseLadderData;
-            Logger.Log(text);
-        }
-        catch (JsonException error)
-        {
-            ErrorReport.Send(
-                $"<color=red>{ErrorReport.Quoting("::Unable to Parse Purchase Ladder Data::", text)}{error.Message}</color>"
-            );
-        }
+        purchaseLadderData = record;
+        Logger.Log(text);
     }
 
     private void LoadProgress(PurchaseLadderDataVO data)
