@@ -55,6 +55,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The present run's device services.</summary>
     public DeviceServices Device { get; private set; } = null!;
 
+    /// <summary>Whether the game has the turn, rather than the test.</summary>
+    public bool IsInside { get; private set; }
+
     public IPreferences Prefs => Device.Prefs;
 
     /// <summary>The names of the sounds that could be heard, oldest first.</summary>
@@ -252,7 +255,10 @@ public sealed partial class TestGame : IDisposable
     private T Inside<T>(Func<T> work)
     {
         using var scope = Stage.Enter();
+        var wasInside = IsInside;
+        IsInside = true;
         var result = work();
+        IsInside = wasInside;
         lock (_faults)
         {
             if (_faults is [var fault, ..])

@@ -64,6 +64,22 @@ public sealed class SystemPopupTests
     }
 
     [Fact]
+    public void Escape_closes_a_shop_opened_as_the_level_ended_and_not_the_page_behind_it()
+    {
+        using var game = TestGame.StartInLevel(3);
+        foreach (var word in game.Answers)
+            game.Swipe(word);
+        game.Do(() => UiManager.Instance.shopHandler.OpenPopup("Coin Bar"));
+        game.Wait(15);
+        Assert.True(game.Sees("Pocket Change") && game.Read(() => StaticData.IsLevelComplete));
+
+        game.Escape();
+
+        Assert.False(game.Sees("Pocket Change"));
+        Assert.Equal(PageName.LevelPage, game.Page);
+    }
+
+    [Fact]
     public void A_popup_left_by_a_completed_level_still_closes_and_home_hears_of_it_a_moment_later()
     {
         using var game = TestGame.Start(level: 2);

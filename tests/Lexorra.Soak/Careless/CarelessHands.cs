@@ -5,6 +5,9 @@ internal sealed class CarelessHands(TestGame game, SoakRun run)
 {
     private const float SlowFrameSeconds = 0.1f;
 
+    /// <summary>A start or a shared picture costs as much as a thousand clicks, and purchases would end all want of coins.</summary>
+    private static readonly string[] Rationed = ["\"Quit\"", "ShareButton", "\"Buy\"", "Close without reward"];
+
     private Random Chance => run.Random;
 
     public void Act()
@@ -103,11 +106,10 @@ internal sealed class CarelessHands(TestGame game, SoakRun run)
             game.Frames(roll < 94 ? Chance.Next(1, 8) : Chance.Next(10, 45), SlowFrameSeconds);
     }
 
-    // Quitting is rationed, since a start costs as much as a thousand clicks.
     private Vector2? PickControl()
     {
-        var mayQuit = Chance.Next(20) == 0;
-        if (game.PickControl(Chance, name => mayQuit || !name.Contains("\"Quit\"")) is not { } control)
+        var isUnrestrained = Chance.Next(15) == 0;
+        if (game.PickControl(Chance, name => isUnrestrained || !Rationed.Any(name.Contains)) is not { } control)
             return null;
         run.Note(control.Name);
         return control.Point;

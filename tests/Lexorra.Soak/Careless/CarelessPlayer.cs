@@ -7,7 +7,7 @@ internal sealed class CarelessPlayer : Scenario
 
     public override string Name => "careless";
 
-    public override int SeedCount(bool isLong) => isLong ? 100 : 4;
+    public override int SeedCount(bool isLong) => isLong ? 50 : 3;
 
     public override void Play(SoakRun run)
     {
@@ -15,7 +15,7 @@ internal sealed class CarelessPlayer : Scenario
         game.KeepsAdsOpen = true;
         var (hands, mishaps) = (new CarelessHands(game, run), new Mishaps(game, run));
         var firstLevel = game.Holdings().Level;
-        for (var life = 0; life < (run.IsLong ? 10 : 2); life++)
+        for (var life = 0; life < (run.IsLong ? 20 : 3); life++)
         {
             var inspection = run.Random.Next(ActionsPerLife);
             for (var action = 0; action < ActionsPerLife; action++)

@@ -1,37 +1,65 @@
 namespace Corvantis.Lexorra.Soak;
 
-/// <summary>Holds the saved game, after every frame and across restarts, to: no negative balance, and the level never goes back.</summary>
-internal sealed class FrameWatch
+/// <summary>
+/// Holds every save, across restarts, to three rules: no balance is negative, the level never goes back, and no reward
+/// is paid twice. A scenario may put anything in the save itself; the watch then begins afresh.
+/// </summary>
+internal sealed class FrameWatch(TestGame game, SoakRun run)
 {
-    private readonly TestGame _game;
-    private string _text;
+    private readonly Ledger _ledger = new(game, run);
+    private DeviceServices? _device;
+    private string _lastText = "";
     private Holdings? _last;
 
-    private FrameWatch(TestGame game)
+    public void Follow() => game.FrameRan += EndFrame;
+
+    private void EndFrame()
     {
-        _game = game;
-        _text = game.Prefs.GetString(Holdings.Key);
+        _ledger.EndFrame();
+        if (_device != game.Device)
+            JoinRun();
     }
 
-    public static void Follow(TestGame game)
+    private void JoinRun()
     {
-        var watch = new FrameWatch(game);
-        game.FrameRan += watch.Check;
+        _device = game.Device;
+        _device.Prefs.Changed += Check;
+        _device.Ads.Rewarded.RewardReceived += _ => _ledger.NoteFinishedAd();
+
+        if (_device.Prefs.GetString(Holdings.Key) != _lastText)
+            _last = null;
     }
 
-    private void Check()
+    // The game would take an exception thrown here for its own, so a failure waits for the end of the frame.
+    private void Check(string key)
     {
-        // Between runs a scenario may put anything there; only what the game writes is judged.
-        var text = _game.Prefs.GetString(Holdings.Key);
-        if (text == _text || SceneLoader.ActiveIndex != SceneIndex.Main)
+        _ledger.NoteChange(key);
+        if (key != Holdings.Key)
             return;
+        if (!game.IsInside)
+        {
+            _last = null;
+            return;
+        }
+        try
+        {
+            Judge(Holdings.Parse(_lastText = game.Prefs.GetString(key)));
+        }
+        catch (SoakFailure failure)
+        {
+            game.FrameRan += () => throw failure;
+        }
+    }
 
-        _text = text;
-        var now = Holdings.Parse(text);
+    private void Judge(Holdings now)
+    {
+        var before = _last;
+        _last = now;
         if (now.HasDebt)
             throw new SoakFailure($"A balance is negative: {now}");
-        if (now.Level < _last?.Level)
-            throw new SoakFailure($"The level went back from {_last.Level} to {now.Level}");
-        _last = now;
+        if (now.Level < before?.Level)
+            throw new SoakFailure($"The level went back from {before.Level} to {now.Level}");
+        if (before is not null && before.HasLessThan(now))
+            _ledger.NoteGain(now - before);
     }
 }

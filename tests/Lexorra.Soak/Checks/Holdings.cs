@@ -7,6 +7,16 @@ internal sealed record Holdings(int Level, int Coins, int Bulbs, int Lenses, int
 
     public bool HasDebt => Coins < 0 || Bulbs < 0 || Lenses < 0 || Gliders < 0 || Feathers < 0;
 
+    public static Holdings operator -(Holdings now, Holdings before) =>
+        new(
+            now.Level - before.Level,
+            now.Coins - before.Coins,
+            now.Bulbs - before.Bulbs,
+            now.Lenses - before.Lenses,
+            now.Gliders - before.Gliders,
+            now.Feathers - before.Feathers
+        );
+
     public bool HasLessThan(Holdings other) =>
         Coins < other.Coins
         || Bulbs < other.Bulbs

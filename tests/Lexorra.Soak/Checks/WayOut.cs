@@ -11,9 +11,10 @@ internal static class WayOut
     [
         ["Close", "Cancel", "Claim", "Continue", "Got It", "Ok", "\"OK\"", "Skip", "Allow"],
         ["NextLevelButton", "PlayButton"],
+        ["MapButton", "Level ", "BackButton"],
     ];
 
-    /// <summary>From whatever state the game is in, gets to the player's current level and finishes it.</summary>
+    /// <summary>From whatever state the game is in, gets to the player's current level and finishes it; on the last level, any board counts.</summary>
     public static void FinishALevel(this TestGame game, SoakRun run)
     {
         var level = game.Holdings().Level;
@@ -26,7 +27,7 @@ internal static class WayOut
                 game.Stroke(game.SwipePath(word));
                 game.Wait(GlanceSeconds);
                 fruitlessSwipes = game.MissingWords().Count == missing.Count ? fruitlessSwipes + 1 : 0;
-                if (IsLastLevelSolved(game))
+                if (IsSolvedAtJourneysEnd(game))
                     return;
             }
             else
@@ -44,10 +45,9 @@ internal static class WayOut
         );
     }
 
-    private static bool IsLastLevelSolved(TestGame game) =>
+    private static bool IsSolvedAtJourneysEnd(TestGame game) =>
         game.Read(() =>
             ProgressManager.Instance.CurrentLevelId == LevelManager.Instance.LevelsCount
-            && !LevelManager.IsDailyChallenge
             && WordsContainer.Instance.GetWords().All(row => row.isShown)
         );
 

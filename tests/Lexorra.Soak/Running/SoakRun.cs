@@ -20,7 +20,7 @@ internal sealed class SoakRun(int seed, bool isLong) : IDisposable
         Game?.Dispose();
         Game = null;
         Game = TestGame.Launch(setup with { Seed = seed });
-        FrameWatch.Follow(Game);
+        new FrameWatch(Game, this).Follow();
         return Game;
     }
 

@@ -41,6 +41,8 @@ public sealed partial class UiManager
 
     private void GoBack()
     {
+        // Otherwise the key would work on the page behind a popup that was open when the level ended.
+        popupSystem.Restack();
         switch (CurrentPage)
         {
             case PageName.HomePage:

@@ -6,7 +6,7 @@ public sealed class PopupSystem
     private readonly List<IPopup> popupStack = [];
 
     // Outlives CloseAllPopups, so that a popup left on screen can still close itself.
-    private readonly HashSet<IPopup> shown = [];
+    private readonly List<IPopup> shown = [];
 
     public int Count => popupStack.Count;
 
@@ -17,6 +17,7 @@ public sealed class PopupSystem
         if (popupStack.Contains(popup))
             return;
         popupStack.Add(popup);
+        shown.Remove(popup);
         shown.Add(popup);
         popup.ShowPopup();
     }
@@ -35,4 +36,7 @@ public sealed class PopupSystem
 
     /// <summary>Empties the stack without hiding anything.</summary>
     public void CloseAllPopups() => popupStack.Clear();
+
+    /// <summary>Puts the popups that <see cref="CloseAllPopups"/> left on screen back, beneath any newer ones.</summary>
+    public void Restack() => popupStack.InsertRange(0, [.. shown.Except(popupStack)]);
 }
