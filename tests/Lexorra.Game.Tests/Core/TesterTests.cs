@@ -62,6 +62,22 @@ public class TesterTests
         Assert.Equal(1, game.Level);
     }
 
+    [Fact]
+    public void The_tray_takes_no_swipe_while_the_panel_is_open()
+    {
+        using var game = StartAsTester();
+        game.WaitForTray();
+
+        game.Drag(game.SwipePath("NEW"));
+        game.Wait(1);
+        Assert.Empty(game.FoundWords);
+
+        game.Click("TesterToggle");
+        game.Wait(1);
+        game.Swipe("NEW");
+        Assert.Equal(["NEW"], game.FoundWords);
+    }
+
     private static TestGame StartAsTester()
     {
         var game = TestGame.Start(level: 1);

@@ -115,13 +115,16 @@ internal static class TesterLayout
         return line;
     }
 
-    private static Toggle Tab(string name, Picture glyph, float x) =>
-        new Toggle()
-            .Named(name)
+    private static Toggle Tab(string name, Picture glyph, float x)
+    {
+        var tab = new Toggle();
+        return tab.Named(name)
             .Sized(Theme.MinHitSize)
             .Docked(Anchor.BottomRight, x)
             .With(Kit.Panel(Theme.Title, Theme.SmallRadius))
+            .With(new TesterTab(tab))
             .Add(Kit.Glyph(glyph, Theme.LargeGap));
+    }
 
     private static RowLayout Line(params IElement[] parts) => Kit.Row(parts).Spaced(Theme.SmallGap);
 

@@ -56,7 +56,7 @@ internal sealed class LevelCompleteLayout
             .Hidden();
         Panel.Add(
             Kit.Gradient(Theme.Shadow, Theme.Glass, Theme.Glass, Theme.Backdrop).Blocking().With(scrim),
-            SkipButton,
+            SkipButton.Add(SkipHint),
             new Node("BallPlace").At(0, BallY).Add(Ball),
             header,
             CoinGroup,
@@ -111,7 +111,11 @@ internal sealed class LevelCompleteLayout
     public TextButton HomeButton { get; } =
         Kit.SecondaryButton("Home").WithIcon(Art.HomeGlyph).Sized(340, 92).AsHomeButton();
     public FeatureIcon MapButton { get; } = Kit.FeatureIcon("LevelMapButton", Art.Map, "Map");
-    public Button SkipButton { get; } = Skip();
+    public Button SkipButton { get; } = Kit.StillButton("SkipButton").Stretched().Hidden();
+
+    /// <summary>It stands in the path of the icon row, and goes when that slides in.</summary>
+    public Label SkipHint { get; } =
+        Kit.Text("Tap to skip", Theme.CaptionText, Theme.Frost).At(Anchor.Bottom, 0, BannerHeight + Theme.Gap);
 
     public LevelCompleteSlots Slots { get; } =
         new()
@@ -134,12 +138,4 @@ internal sealed class LevelCompleteLayout
                 _ease = Ease.OutBack,
             }
         );
-
-    private static Button Skip() =>
-        Kit.StillButton("SkipButton")
-            .Stretched()
-            .Hidden()
-            .Add(
-                Kit.Text("Tap to skip", Theme.CaptionText, Theme.Frost).At(Anchor.Bottom, 0, BannerHeight + Theme.Gap)
-            );
 }

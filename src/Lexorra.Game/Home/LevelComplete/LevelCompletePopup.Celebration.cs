@@ -56,6 +56,7 @@ public sealed partial class LevelCompletePopup
         foreach (var reward in (IElement[])[_view.Wings, _view.Confetti, _view.InsightHolder, _view.CountryCard])
             reward.SetActive(_isGranted);
         _view.CoinGroup.SetActive(_isGranted && !IsCountryComplete);
+        _view.SkipHint.SetActive(_isGranted);
         _view.Ball.At(0, _isGranted ? 0 : -100);
         _view.PlayButton.Text = $"Level {Progress.CurrentLevelId}";
 
@@ -143,6 +144,7 @@ public sealed partial class LevelCompletePopup
 
     private void AnimateAccordingToMiniLeaderboard()
     {
+        _view.SkipHint.SetActive(false);
         _view.ButtonHolder.SetActive(canEnableButtonHolder);
         AnimateWordSprintGain();
         AfterMiniLeaderboard(() =>

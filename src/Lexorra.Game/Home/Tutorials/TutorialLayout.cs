@@ -5,6 +5,10 @@ internal static class TutorialLayout
 {
     private const float CardWidth = 640;
     private const float HandSize = 150;
+
+    // Below the experience bar, which comes out under the coins with the first word.
+    private const float SkipTop = Theme.TopBarHeight + Theme.LargeGap;
+
     private static readonly Vector2 Fingertip = new(0.38f, 0.93f);
 
     public static Spotlight Overlay(Node layer)
@@ -17,7 +21,7 @@ internal static class TutorialLayout
         var skip = new TextButton("Skip", Theme.Muted)
             .Named("SkipTutorialButton")
             .Sized(160, Theme.MinHitSize)
-            .Docked(Anchor.TopRight, -Theme.Margin, -Theme.TopBarHeight)
+            .Docked(Anchor.TopRight, -Theme.Margin, -SkipTop)
             .Hidden();
         skip.Node.SortingOrder = Spotlight.CardOrder;
         layer.Add(overlay, skip);
@@ -38,7 +42,7 @@ internal static class TutorialLayout
                 "BulbIntro",
                 Icon(Art.Bulb),
                 "Need a hint?",
-                "The bulb reveals one hidden letter in exchange for coins."
+                "The bulb reveals one hidden letter. Once your bulbs are used up, it costs coins."
             ),
             Card(
                 "BonusWordsIntro",

@@ -25,7 +25,8 @@ public sealed class LetterLine(
     /// <summary>Null until the level page has first opened.</summary>
     public static LetterLine? Instance { get; private set; }
 
-    private static bool TakesInput => Input.PointerHeld && !StaticData.IsUsingPowerup && Tutorial.Instance.AllowsSwipe;
+    private static bool TakesInput =>
+        Input.PointerHeld && !StaticData.IsUsingPowerup && !TesterTab.IsAnyOpen && Tutorial.Instance.AllowsSwipe;
 
     private List<int> Selected => _selectedLetterIndexes.Value;
 

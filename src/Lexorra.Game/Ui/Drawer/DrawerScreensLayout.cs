@@ -3,14 +3,18 @@ namespace Corvantis.Lexorra.Ui;
 /// <summary>The looks and the words of the side drawer's screens.</summary>
 internal static class DrawerScreensLayout
 {
-    private const float PictureSize = 180;
+    public const float PictureSize = 180;
+    public const string GuestIdentityName = "GuestIdentity";
+
+    private static bool HasSite => !string.IsNullOrEmpty(Device.Settings.SiteUrl);
 
     public static Node Profile()
     {
         var name = Kit.Strong("", Theme.TitleText);
         var level = Kit.Text("", color: Theme.Muted);
         var portrait = Kit.Circle(Theme.Title, PictureSize).Add(Kit.Glyph(Art.UserGlyph, 110));
-        return Screen(new ProfilePopup(level), "Profile", portrait, name.With(new PlayerNameHandler(name)), level);
+        var guest = Kit.Column(portrait, name.With(new PlayerNameHandler(name))).Named(GuestIdentityName);
+        return Screen(new ProfilePopup(level), "Profile", guest, level);
     }
 
     public static Node About() =>
@@ -28,7 +32,12 @@ internal static class DrawerScreensLayout
             new ContactUsPopup(),
             "Contact",
             Kit.Glyph(Art.MailGlyph, PictureSize, Theme.Title),
-            Kit.Paragraph("Found a mistake, or a word that we should know? Choose Feedback in the menu and tell us."),
+            Kit.Paragraph("Found a mistake, or a word that we should know?"),
+            Kit.Paragraph(
+                HasSite
+                    ? "Tell us on our site."
+                    : "This copy of the game has no support address, so please tell whoever gave it to you."
+            ),
             SiteButton("Visit Our Site")
         );
 
@@ -48,7 +57,7 @@ internal static class DrawerScreensLayout
     {
         var button = Kit.SecondaryButton(text);
         button.Clicked += () => Device.OpenUrl(Device.Settings.SiteUrl);
-        button.SetActive(!string.IsNullOrEmpty(Device.Settings.SiteUrl));
+        button.SetActive(HasSite);
         return button;
     }
 

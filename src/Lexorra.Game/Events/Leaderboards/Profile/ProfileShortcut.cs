@@ -1,19 +1,19 @@
 namespace Corvantis.Lexorra.Events;
 
-/// <summary>On the drawer's profile screen: how the player appears on the leaderboard, and the way to change that.</summary>
-internal sealed class ProfileShortcut(IElement row, Image avatar, Label name) : Component
+/// <summary>On the drawer's profile screen: the leaderboard's name and avatar in place of the guest's, and the way to change them.</summary>
+internal sealed class ProfileShortcut(Node guest, IElement identity, IElement edit, Image avatar, Label name)
+    : Component
 {
     public static void AddTo(Node profileScreen)
     {
-        var avatar = Kit.Picture(null, 96);
-        var name = Kit.Strong("").OneLine(280);
-        var edit = Kit.SecondaryButton("Edit").Sized(170, 84);
-        var words = Kit.Column(Kit.Caption("On the leaderboard"), name).Spaced(0).Aligned(Anchor.Left);
-        var row = Kit.Inset(Kit.Row(avatar, words, Kit.Spring(), edit))
-            .Spaced(Theme.SmallGap)
-            .Sized(Theme.ContentWidth, 0);
-        profileScreen.With(new ProfileShortcut(row, avatar, name));
-        profileScreen.FindByName(PopupPanel.CardName, includeInactive: true)!.Add(row);
+        var guest = profileScreen.FindByName(DrawerScreensLayout.GuestIdentityName, includeInactive: true)!;
+        var avatar = Kit.Picture(null, DrawerScreensLayout.PictureSize);
+        var name = Kit.Strong("", Theme.TitleText).OneLine(Theme.TextWidth);
+        var identity = Kit.Column(avatar, name);
+        var edit = Kit.SecondaryButton("Edit");
+        guest.Parent!.Add(identity, edit);
+        identity.Node.SiblingIndex = guest.SiblingIndex;
+        profileScreen.With(new ProfileShortcut(guest, identity, edit, avatar, name));
         edit.Clicked += () =>
         {
             profileScreen.SetActive(false);
@@ -24,8 +24,11 @@ internal sealed class ProfileShortcut(IElement row, Image avatar, Label name) : 
     protected override void OnEnable()
     {
         var progress = ProgressManager.Instance;
-        row.SetActive(LeaderboardService.Instance.IsUnlocked && progress.userProfileData is not null);
-        if (!row.Node.IsActive)
+        var hasProfile = LeaderboardService.Instance.IsUnlocked && progress.userProfileData is not null;
+        guest.SetActive(!hasProfile);
+        identity.SetActive(hasProfile);
+        edit.SetActive(hasProfile);
+        if (!hasProfile)
             return;
         avatar.Picture = UiManager.Instance.GetAvatarFromID(progress.PlayerAvatarId ?? Avatars_SO.FallbackId);
         name.Text = progress.PlayerName;

@@ -11,7 +11,15 @@ internal static class SwipeGuideLayout
         var (first, second) = (Step("FirstGuideStep"), Step("SecondGuideStep"));
         var tray = scene.Get<Tray>();
         scene.Tutorial.Add(first, second);
-        return new SwipeGuide(first, second, tray, [scene.Get<WordsContainer>(), tray, scene.Get<WordPreviewBanner>()]);
+        // The title is faded on this level already; under the overlay it would vanish.
+        IElement[] lifted =
+        [
+            scene.Get<LevelTextUI>(),
+            scene.Get<WordsContainer>(),
+            tray,
+            scene.Get<WordPreviewBanner>(),
+        ];
+        return new SwipeGuide(first, second, tray, lifted);
     }
 
     private static GuideStep Step(string name)

@@ -90,7 +90,7 @@ public sealed class TextButton : ButtonWidget
         var (width, height) = (Face.Size.X, Face.Size.Y);
         _body.Radius = height * 0.38f;
         _gloss.Stretched(height * 0.12f, height * 0.07f, height * 0.12f, height * 0.56f);
-        _content.Spacing = height * 0.1f;
+        _content.Spacing = height * 0.14f;
         Label.FontSize = Price.FontSize = height * 0.43f;
         Icon.Sized(height * 0.54f);
         PriceIcon.Sized(height * 0.54f);
