@@ -37,16 +37,7 @@ public class DailyRewardTests
         }
 
         Stock[] firstWeek = [new(25), new(30), new(50, Bulbs: 1), new(40), new(Lenses: 1), new(60), new(175, 2, 0, 1)];
-        Stock[] secondWeek =
-        [
-            new(30),
-            new(Bulbs: 1),
-            new(40),
-            new(Lenses: 1),
-            new(60),
-            new(Bulbs: 2),
-            new(120, 0, 1, 1),
-        ];
+        Stock[] secondWeek = [new(20), new(Bulbs: 1), new(25), new(30), new(Lenses: 1), new(35), new(50, Bulbs: 1)];
         Assert.Equal([.. firstWeek, .. secondWeek], gains);
         Assert.Equal(
             ["Open: Daily Reward Available For Day 14", "Close: Day 15 Reward Claimed"],
@@ -224,7 +215,7 @@ public class DailyRewardTests
         Assert.Equal([true, false, false, false], TickedMilestones(game));
 
         game.Click("MilestoneGift3");
-        Assert.True(game.Sees("x150"));
+        Assert.True(game.Sees("x80"));
         game.Wait(1.3f);
         Assert.False(game.Shows("MilestonePreview"));
     }

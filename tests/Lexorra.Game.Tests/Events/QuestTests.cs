@@ -26,9 +26,9 @@ public sealed class QuestTests
         game.Picture("quests-centre");
         var coins = game.Coins;
         game.ClickInRow(easy, "ClaimButton");
-        Assert.Equal(coins + 5, game.Coins);
+        Assert.Equal(coins + 3, game.Coins);
         game.Wait(2);
-        Assert.True(game.Sees($"{coins + 5}"));
+        Assert.True(game.Sees($"{coins + 3}"));
 
         game.Scroll(30);
         game.Click("InfoButton");
@@ -88,7 +88,7 @@ public sealed class QuestTests
         game.ClickInRow(ExperienceDaily, "ClaimButton");
         game.Do(() => QuestCenterService.Instance.ClaimQuestReward(ExperienceDaily));
         game.Do(() => QuestCenterService.Instance.ClaimQuestReward(WordsDaily));
-        Assert.Equal(500 + 3 * 8, game.Coins);
+        Assert.Equal(500 + 3 * 4, game.Coins);
         Assert.False(game.CanClick($"Quest{ExperienceDaily}/ClaimButton"));
 
         foreach (
@@ -116,7 +116,7 @@ public sealed class QuestTests
     [Theory]
     [InlineData(MeaningsAchievement, "single", QuestTaskEnum.OpenDictionary, 10)]
     [InlineData(MeaningsAchievement, "progressive", QuestTaskEnum.OpenDictionary, 10)]
-    [InlineData(WordsDaily, "single", QuestTaskEnum.MakeCorrectWords, 5)]
+    [InlineData(WordsDaily, "single", QuestTaskEnum.MakeCorrectWords, 3)]
     public void A_quest_with_one_target_pays_once_and_brings_the_next_achievement(
         int id,
         string type,

@@ -115,7 +115,7 @@ public class WordSprintTests
         game.WaitForText("Make 5 more words", seconds: 2);
         game.Wait(6);
 
-        Assert.Equal((555, 0), (game.Coins, game.Prefs.GetInt(Words)));
+        Assert.Equal((535, 0), (game.Coins, game.Prefs.GetInt(Words)));
     }
 
     [Fact]
@@ -163,7 +163,7 @@ public class WordSprintTests
 
         void AssertAllPaid() =>
             Assert.Equal(
-                (555, 1, 4),
+                (535, 1, 4),
                 (
                     game.Coins,
                     game.Read(() => ProgressManager.Instance.PowerUps[PowerUpsEnum.HINTS]),
@@ -217,7 +217,7 @@ public class WordSprintTests
         game.Prefs.SetInt(Words, 13);
         game.Do(() => GameEvents.InvokeWordSprintTimerReset());
         Collect(game);
-        Assert.Equal(520, game.Coins);
+        Assert.Equal(515, game.Coins);
         Assert.True(game.Prefs.GetFlag("Is_2x_Reward_Claimed"));
     }
 

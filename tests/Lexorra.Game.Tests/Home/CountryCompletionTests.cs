@@ -16,7 +16,7 @@ public sealed class CountryCompletionTests
                 Remote = { ["country_data"] = countries },
             }
         );
-        Assert.Equal(150, game.Coins);
+        Assert.Equal(125, game.Coins);
 
         game.WaitForText("COUNTRY COMPLETED!");
         game.WaitUntil(() => game.Shows("NextCountry"));
@@ -26,9 +26,9 @@ public sealed class CountryCompletionTests
         Assert.Equal("100", CoinBar(game));
 
         game.Click("Claim");
-        game.WaitForText("+50");
+        game.WaitForText("+25");
         game.WaitForText("WELCOME TO FRANCE!");
-        game.WaitUntil(() => CoinBar(game) == "150");
+        game.WaitUntil(() => CoinBar(game) == "125");
         Assert.Equal(PageName.CountryComplete, game.Page);
         game.WaitUntil(() => game.Page == PageName.LevelPage);
         Assert.True(game.CanClick("BackButton"));
@@ -37,7 +37,7 @@ public sealed class CountryCompletionTests
         game.Click("Claim");
         game.WaitForText("WELCOME TO EGYPT!");
         game.GoToNextLevel();
-        Assert.Equal((200, "200", 7), (game.Coins, CoinBar(game), game.Level));
+        Assert.Equal((150, "150", 7), (game.Coins, CoinBar(game), game.Level));
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class CountryCompletionTests
         game.WaitUntil(() => !game.Read(() => LevelCompletePopup.isLevelCompleteAnimationPlaying));
         game.Escape();
         game.Wait(5);
-        Assert.Equal((PageName.HomePage, "150"), (game.Page, CoinBar(game)));
+        Assert.Equal((PageName.HomePage, "125"), (game.Page, CoinBar(game)));
 
         game.PlayCurrentLevel();
         game.SolveLevel();
@@ -62,7 +62,7 @@ public sealed class CountryCompletionTests
         game.Click("Claim");
         Assert.False(game.TryWaitUntil(() => game.Sees("WELCOME") || game.Page == PageName.LevelPage, 8));
         Assert.True(game.Sees("ALL LEVELS COMPLETED!"));
-        Assert.Equal((114, 1200), (game.Coins, game.Level));
+        Assert.Equal((47, 1200), (game.Coins, game.Level));
         game.Click("HomeButton");
         game.WaitUntil(() => game.Page == PageName.HomePage);
 
@@ -70,6 +70,6 @@ public sealed class CountryCompletionTests
         game.SolveLevel();
         game.WaitForText("You have already");
         game.Click("HomeButton");
-        Assert.Equal((114, 1200), (game.Coins, game.Level));
+        Assert.Equal((47, 1200), (game.Coins, game.Level));
     }
 }

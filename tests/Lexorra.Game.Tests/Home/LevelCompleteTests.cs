@@ -27,7 +27,7 @@ public sealed class LevelCompleteTests
         using var game = Solve(new TestSetup { Level = 2, Coins = 100 });
         var gain = game.Read(() => StaticData.LevelGainedExperience);
         Assert.True(gain > 0);
-        Assert.Equal((110, gain, 3, 3), (game.Coins, Experience(game), game.Level, game.Prefs.GetInt(PaidKey)));
+        Assert.Equal((105, gain, 3, 3), (game.Coins, Experience(game), game.Level, game.Prefs.GetInt(PaidKey)));
         Assert.Equal("100", CoinBar(game));
 
         game.WaitForText("LEVEL 2 COMPLETED");
@@ -38,7 +38,7 @@ public sealed class LevelCompleteTests
         game.WaitUntil(() => game.Shows("Feather"));
 
         game.WaitForLevelCompleteButtons();
-        Assert.Equal("110", CoinBar(game));
+        Assert.Equal("105", CoinBar(game));
         Assert.Contains("2/5", game.Texts);
         Assert.Contains($"{gain}", game.Texts);
         Assert.Contains("LevelFinish", game.Sounds);
@@ -65,7 +65,7 @@ public sealed class LevelCompleteTests
         Assert.False(game.Shows("Feather") || game.Shows("SkipButton"));
 
         game.Wait(2);
-        Assert.Equal("110", CoinBar(game));
+        Assert.Equal("105", CoinBar(game));
         Assert.Contains($"{Experience(game)}", game.Texts);
         Assert.DoesNotContain("ProgressBar", game.Sounds);
 
@@ -83,11 +83,11 @@ public sealed class LevelCompleteTests
         game.Wait(seconds);
         game.Click("BackButton");
         game.Wait(6);
-        Assert.Equal((PageName.HomePage, "110"), (game.Page, CoinBar(game)));
+        Assert.Equal((PageName.HomePage, "105"), (game.Page, CoinBar(game)));
 
         game.PlayCurrentLevel();
         game.PlayLevel();
-        Assert.Equal((120, 4), (game.Coins, game.Level));
+        Assert.Equal((110, 4), (game.Coins, game.Level));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class LevelCompleteTests
         Assert.False(game.Shows("HomeButton"));
         game.GoToNextLevel();
         Assert.Equal(["NOW", "OWN", "WON"], game.Answers);
-        Assert.Equal((110, "110", experience, 4), (game.Coins, CoinBar(game), Experience(game), game.Level));
+        Assert.Equal((105, "105", experience, 4), (game.Coins, CoinBar(game), Experience(game), game.Level));
     }
 
     [Fact]
