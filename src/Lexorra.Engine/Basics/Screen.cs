@@ -24,4 +24,6 @@ public static class Screen
     public static Vector2 WorldToCanvas(Vector2 world) => world * CanvasUnitsPerWorldUnit;
 
     public static Vector2 ScreenToWorld(Vector2 pixels) => CanvasToWorld(ScreenToCanvas(pixels));
+
+    public static Vector2 WorldToScreen(Vector2 world) => CanvasToScreen(WorldToCanvas(world));
 }

@@ -1,7 +1,7 @@
 namespace Corvantis.Lexorra.Engine;
 
 /// <summary>A component that paints its node's rectangle.</summary>
-public abstract class Graphic : Component, IFadeable
+public abstract class Graphic : Component, ITintable
 {
     public Color Color
     {

@@ -119,6 +119,8 @@ public sealed partial class Node
     public Vector2 CanvasToLocal(Vector2 canvas) =>
         Matrix3x2.Invert(CanvasMatrix, out var inverse) ? Vector2.Transform(canvas, inverse) : Vector2.Zero;
 
+    public Vector2 LocalToWorld(Vector2 local) => Screen.CanvasToWorld(LocalToCanvas(local));
+
     public Vector2 WorldToLocal(Vector2 world) => CanvasToLocal(Screen.WorldToCanvas(world));
 
     /// <summary>Whether a point of the canvas lies in the node's rectangle.</summary>

@@ -14,5 +14,6 @@ internal enum Channel
     Rotation = 16,
     Size = 32,
     Alpha = 64,
-    Value = 128,
+    Color = Alpha | 128,
+    Value = 256,
 }

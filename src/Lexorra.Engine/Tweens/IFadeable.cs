@@ -5,3 +5,9 @@ public interface IFadeable
 {
     float Alpha { get; set; }
 }
+
+/// <summary>Something whose colour can be tweened.</summary>
+public interface ITintable : IFadeable
+{
+    Color Color { get; set; }
+}

@@ -91,6 +91,16 @@ public static class Tweening
             (start, share) => float.Lerp(start, alpha, share)
         );
 
+    public static Tween TintTo(this ITintable target, Color color, float seconds) =>
+        new ValueTween<Color>(
+            target,
+            Channel.Color,
+            seconds,
+            () => target.Color,
+            value => target.Color = value,
+            (start, share) => Color.Lerp(start, color, share)
+        );
+
     /// <summary>Springs out by <paramref name="punch"/> and back. Vibrato is swings a second; elasticity, how far it swings past the start.</summary>
     public static Tween PunchScale(
         this IElement element,

@@ -26,6 +26,7 @@ public class GeometryTests : StageTest
 
         Assert.Equal(new Vector2(1, -2), node.WorldPosition);
         Assert.Equal(new Vector2(50), node.CanvasBounds.Size);
+        Assert.Equal(new Vector2(366, 288), Vector2.Round(Screen.WorldToScreen(node.LocalToWorld(Vector2.Zero))));
     }
 
     [Fact]

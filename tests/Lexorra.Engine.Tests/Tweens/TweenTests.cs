@@ -44,6 +44,19 @@ public class TweenTests : StageTest
     }
 
     [Fact]
+    public void A_tint_takes_over_from_a_fade()
+    {
+        var shape = Show(new Shape(Color.White));
+        shape.FadeTo(0, 1);
+        Frames();
+        shape.TintTo(Color.Black, 0.25f);
+
+        Run(1);
+
+        Assert.Equal(Color.Black, shape.Color);
+    }
+
+    [Fact]
     public void Overlapping_wobbles_leave_no_drift()
     {
         var node = Show(new Node());
