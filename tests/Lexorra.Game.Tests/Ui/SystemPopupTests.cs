@@ -76,7 +76,7 @@ public sealed class SystemPopupTests
         game.Escape();
 
         Assert.False(game.Sees("Pocket Change"));
-        Assert.Equal(PageName.LevelPage, game.Page);
+        Assert.Equal(PageName.PseudoHomePage, game.Page);
     }
 
     [Fact]
