@@ -28,6 +28,7 @@ internal sealed class Ledger(TestGame game, SoakRun run)
             .OfType<Type>()
             .ToList();
         var payer = Payer.Among([.. callers.Where(IsOfGame).Select(type => type.Name)]);
+        run.NotePayment(payer, gain);
         _paymentsOfFrame.Add(new Payment(payer, gain, ClaimRecord(payer), callers.Contains(typeof(SystemDialogs))));
     }
 

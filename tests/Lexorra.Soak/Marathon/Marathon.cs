@@ -15,7 +15,7 @@ internal sealed class Marathon : Scenario
     {
         var game = run.Launch(new TestSetup()).WaitForMainScene();
         var lastLevel = run.IsLong ? game.Read(() => LevelManager.Instance.LevelsCount) : ShortLevels;
-        var earnings = new Earnings(game);
+        var earnings = new Earnings(game, run);
         var adPace = new AdPace(game, run);
         var traveller = new Traveller(game, run);
         var solver = new Solver(game, run, traveller);
@@ -35,6 +35,7 @@ internal sealed class Marathon : Scenario
         }
 
         earnings.Print(lastLevel);
+        Console.WriteLine($"left at the end: {game.Holdings()}");
         earnings.CheckThatEveryFeaturePaid();
         solver.CheckThatEveryHelpCame();
         adPace.Check(lastLevel);

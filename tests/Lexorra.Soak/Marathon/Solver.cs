@@ -9,7 +9,12 @@ internal sealed class Solver(TestGame game, SoakRun run, Traveller traveller)
 
     private static readonly TimeSpan ThoughtPerWord = TimeSpan.FromSeconds(4);
 
-    private static readonly (string Name, int LevelsApart)[] Hints = [("Bulb", 4), ("Lens", 20), ("Glider", 35)];
+    private static readonly (string Name, PowerUpsEnum Kind, int LevelsApart)[] Hints =
+    [
+        ("Bulb", PowerUpsEnum.HINTS, 4),
+        ("Lens", PowerUpsEnum.LENS, 20),
+        ("Glider", PowerUpsEnum.GLIDERS, 35),
+    ];
 
     private readonly HashSet<string> _helps = [];
 
@@ -24,7 +29,7 @@ internal sealed class Solver(TestGame game, SoakRun run, Traveller traveller)
 
         FindBonusWords();
         foreach (var hint in Hints.Where(hint => level % hint.LevelsApart == 0))
-            TakeHint(hint.Name);
+            TakeHint(hint.Name, hint.Kind);
         SolveBoard();
         game.WaitUntil(() => game.Prefs.GetInt(PlayerPrefKeys.LEVEL_COMPLETED_KEY) == level + 1);
         run.Count("levels");
@@ -84,14 +89,10 @@ internal sealed class Solver(TestGame game, SoakRun run, Traveller traveller)
         int BonusWordsCollected() => game.Read(() => ProgressManager.Instance.BonusList.Count);
     }
 
-    private void TakeHint(string name)
+    private void TakeHint(string name, PowerUpsEnum kind)
     {
         var isAffordable = game.Read(() =>
-            (
-                name == "Bulb" ? PowerUp.Bulb
-                : name == "Lens" ? PowerUp.Lens
-                : PowerUp.Glider
-            ).IsAffordable
+            new[] { PowerUp.Bulb, PowerUp.Lens, PowerUp.Glider }.Single(each => each.Kind == kind).IsAffordable
         );
         if (!isAffordable || WaitForTurn() is [])
             return;
@@ -99,7 +100,7 @@ internal sealed class Solver(TestGame game, SoakRun run, Traveller traveller)
         var (before, letters) = (game.Holdings(), game.ShownLetters);
         if (!traveller.TryClick($"{name}Button"))
             return;
-        if (name == "Lens")
+        if (kind == PowerUpsEnum.LENS)
         {
             traveller.Linger(0.5f);
             game.ClickAt(game.Read(() => WordsContainer.Instance.HiddenCells().First().Node.CanvasPosition));

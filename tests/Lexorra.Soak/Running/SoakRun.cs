@@ -7,6 +7,9 @@ internal sealed class SoakRun(int seed, bool isLong) : IDisposable
 
     private readonly Queue<string> _steps = [];
 
+    /// <summary>Raised for each rise of a stored balance.</summary>
+    public event Action<Payer, Holdings>? Paid;
+
     public int Seed => seed;
     public bool IsLong => isLong;
     public Random Random { get; } = new(seed);
@@ -25,6 +28,8 @@ internal sealed class SoakRun(int seed, bool isLong) : IDisposable
     }
 
     public void Count(string what, long amount = 1) => Totals.Add(what, amount);
+
+    public void NotePayment(Payer payer, Holdings gain) => Paid?.Invoke(payer, gain);
 
     /// <summary>Remembers a step, for the report of a failure.</summary>
     public void Note(string step)
