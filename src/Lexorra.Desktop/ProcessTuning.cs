@@ -3,11 +3,18 @@ using System.Runtime.Loader;
 
 namespace Corvantis.Lexorra.Desktop;
 
-/// <summary>Settings of the process that make the game start sooner and stay smaller.</summary>
+/// <summary>Settings that hold for the whole process.</summary>
 internal static partial class ProcessTuning
 {
     private const int MmapThreshold = -3;
     private const int ArenaLimit = -8;
+
+    /// <summary>Must come before the first sound or window is opened.</summary>
+    public static void Introduce(string name)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, name);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+    }
 
     /// <summary>Has another core prepare the code that the last run needed, while this one opens the window.</summary>
     public static void CompileAhead(string dataFolder)
@@ -24,7 +31,7 @@ internal static partial class ProcessTuning
             || RuntimeInformation.RuntimeIdentifier.Contains("musl")
         )
             return;
-        _ = SetAllocatorOption(MmapThreshold, 1 << 20);
+        _ = SetAllocatorOption(MmapThreshold, 128 << 10);
         _ = SetAllocatorOption(ArenaLimit, 2);
     }
 

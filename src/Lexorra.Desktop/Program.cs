@@ -7,6 +7,8 @@ namespace Corvantis.Lexorra.Desktop;
 /// <summary>Joins settings, device services, back end, window and game, and runs them until the player quits.</summary>
 internal static class Program
 {
+    private const string Title = "Lexorra";
+
     private static readonly string ResourceFolder = Path.Combine(AppContext.BaseDirectory, "resources");
 
     private static int Main(string[] args)
@@ -31,6 +33,7 @@ internal static class Program
     private static void Run(AppSettings settings)
     {
         ProcessTuning.ReturnFreedMemory();
+        ProcessTuning.Introduce(Title);
         var stage = new Stage(TimeProvider.System, Random.Shared.Next(), ResourceFolder);
         stage.Logged += Print;
         using var scope = stage.Enter();
@@ -46,10 +49,11 @@ internal static class Program
         if (backend is not null)
             backendAddress.SetResult(new Uri(backend.Address));
 
-        using var window = new GameWindow("Lexorra", Assets.PathOf("pictures/AppIcon.png"));
         using var sound = SoundDevice.TryOpen(stage.Mixer);
-        window.Fit(stage);
         LexorraGame.Start();
+        var icon = Assets.PathOf("pictures/AppIcon.png");
+        using var window = HeadStart.While(stage, () => new GameWindow(Title, icon));
+        window.Fit(stage);
         new FrameLoop(stage, window).Run();
     }
 

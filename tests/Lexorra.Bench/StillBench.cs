@@ -12,7 +12,16 @@ internal static class StillBench
 
     public static void Run(Report report, string executable)
     {
-        using var driver = TestGame.Start(new TestSetup { Level = Level, Now = DateTimeOffset.UtcNow });
+        // A player who could afford a hint, or has none, is offered one by a wiggling button: no still screen.
+        using var driver = TestGame.Start(
+            new TestSetup
+            {
+                Level = Level,
+                Coins = 0,
+                PowerUps = 1,
+                Now = DateTimeOffset.UtcNow,
+            }
+        );
         driver.GoHome();
         driver.Wait(3);
         var play = driver.Stage.Root.FindByName("Home")!.FindByName("PlayButton")!.CanvasBounds.Center;

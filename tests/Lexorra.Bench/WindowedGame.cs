@@ -42,7 +42,9 @@ internal sealed class WindowedGame : IDisposable
         using var recorder = new SKPictureRecorder();
         Stage.Draw(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)));
         using var drawing = recorder.EndRecording();
-        return Figures.Milliseconds(() => _window.Present(drawing.Playback));
+        return Figures.Milliseconds(() =>
+            _window.Present(drawing, static (drawing, canvas) => drawing.Playback(canvas))
+        );
     }
 
     public void Dispose()

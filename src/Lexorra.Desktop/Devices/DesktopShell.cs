@@ -8,10 +8,19 @@ internal static unsafe class DesktopShell
         {
             Clipboard = new SystemClipboard(),
             RemembersRecords = false,
-            OpenAddress = OpenAddress,
-            KeepAwake = awake => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver(),
-            ShowNotification = ShowNotification,
+            OpenAddress = address => OnMainThread(() => OpenAddress(address)),
+            KeepAwake = awake => OnMainThread(() => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver()),
+            ShowNotification = notification => OnMainThread(() => ShowNotification(notification)),
         };
+
+    // What the game asks for during its head start waits for the window and the thread that owns it.
+    private static void OnMainThread(Action act)
+    {
+        if (HeadStart.IsThisThread)
+            Stage.Current.Post(() => OnMainThread(act));
+        else
+            act();
+    }
 
     private static void OpenAddress(Uri address)
     {

@@ -43,6 +43,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixer.Dispose();
     }
 

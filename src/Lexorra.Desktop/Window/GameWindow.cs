@@ -22,7 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display, or it refuses the window.</exception>
     public GameWindow(string title, string iconPath)
     {
-        ConnectToDisplay(title);
+        ConnectToDisplay();
         var size = FirstSize();
         _presenter = GlPresenter.TryOpen(title, size, Flags) ?? FallBack(title, size);
         _cursors = new Cursors();
@@ -54,20 +54,21 @@ internal sealed unsafe class GameWindow : IDisposable
         _cursors.Show(stage.Cursor);
         TakeText(stage.WantsText);
         if (stage.NeedsRedraw)
-            Present(stage.Draw);
+            Present(stage, static (stage, canvas) => stage.Draw(canvas));
     }
 
     /// <summary>Shows what is drawn from the corner of the game's part of the window.</summary>
-    public void Present(Action<SKCanvas> draw) =>
+    public void Present<T>(T subject, Action<T, SKCanvas> draw) =>
         _presenter.Present(
             _pixelSize,
-            canvas =>
+            (_letterbox.Bounds, subject, draw),
+            static (job, canvas) =>
             {
                 var saved = canvas.Save();
                 canvas.Clear(BarColor);
-                canvas.ClipRect(_letterbox.Bounds);
-                canvas.Translate(_letterbox.Left, _letterbox.Top);
-                draw(canvas);
+                canvas.ClipRect(job.Bounds);
+                canvas.Translate(job.Bounds.Location);
+                job.draw(job.subject, canvas);
                 canvas.RestoreToCount(saved);
             }
         );
@@ -76,13 +77,11 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         _cursors.Dispose();
         _presenter.Dispose();
-        SDL_Quit();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static void ConnectToDisplay(string title)
+    private static void ConnectToDisplay()
     {
-        SDL_SetHint(SDL_HINT_APP_NAME, title);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -91,7 +90,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static IPresenter FallBack(string title, SKSizeI size)
     {
-        Log.Info("OpenGL is not available; drawing without it.");
+        Log.Warning("OpenGL is not available; drawing without it.");
         return new SoftwarePresenter(title, size, Flags);
     }
 

@@ -5,8 +5,8 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
 
-    // Room for the map's three backgrounds at once; left alone, Skia would keep every one that it has ever drawn.
-    private const long TextureBytes = 44 << 20;
+    // Room for two backgrounds, as when the map cross-fades, and a screen's icons; left alone, Skia would keep every one that it has ever drawn.
+    private const long TextureBytes = 30 << 20;
 
     private SDL_GLContextState* _context;
     private GRGlInterface? _functions;
@@ -28,16 +28,20 @@ internal sealed unsafe class GlPresenter : IPresenter
             return null;
         var presenter = new GlPresenter(window);
         if (presenter.TryCreateContext() && presenter.SurfaceOf(size) is not null)
+        {
+            // Once a picture is a texture, its decoded pixels are of no further use.
+            SKGraphics.SetResourceCacheTotalByteLimit(1 << 20);
             return presenter;
+        }
         presenter.Dispose();
         return null;
     }
 
-    public void Present(SKSizeI size, Action<SKCanvas> draw)
+    public void Present<T>(SKSizeI size, T subject, Action<T, SKCanvas> draw)
     {
         if (SurfaceOf(size) is not { } surface)
             return;
-        draw(surface.Canvas);
+        draw(subject, surface.Canvas);
         _skia!.Flush();
         SDL_GL_SwapWindow(Window);
     }

@@ -5,5 +5,5 @@ internal unsafe interface IPresenter : IDisposable
 {
     SDL_Window* Window { get; }
 
-    void Present(SKSizeI size, Action<SKCanvas> draw);
+    void Present<T>(SKSizeI size, T subject, Action<T, SKCanvas> draw);
 }

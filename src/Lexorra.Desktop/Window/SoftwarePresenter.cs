@@ -17,7 +17,7 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
 
     public SDL_Window* Window { get; }
 
-    public void Present(SKSizeI size, Action<SKCanvas> draw)
+    public void Present<T>(SKSizeI size, T subject, Action<T, SKCanvas> draw)
     {
         if (_picture.Info.Size != size)
         {
@@ -25,7 +25,7 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
             _picture = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         }
         using (var canvas = new SKCanvas(_picture))
-            draw(canvas);
+            draw(subject, canvas);
 
         var source = SDL_CreateSurfaceFrom(
             size.Width,

@@ -37,7 +37,7 @@ public sealed class Mixer
         Played.Raise(new PlayedSound(clip.Name, volume * source.Gain, loops));
         if (!HasOutput)
             return;
-        var voice = new Voice(source, clip.ReadSamples(), volume, loops);
+        var voice = new Voice(source, clip, volume, loops);
         lock (_lock)
         {
             if (loops || _voices.Count < MaxOneShots)
@@ -57,15 +57,17 @@ public sealed class Mixer
         return excess <= 0 ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
     }
 
-    private sealed class Voice(SoundSource source, short[] samples, float volume, bool loops)
+    private sealed class Voice(SoundSource source, SoundClip clip, float volume, bool loops)
     {
+        private readonly int _length = clip.ReadSamples().Length;
         private int _position;
 
         public SoundSource Source => source;
-        public bool HasEnded => _position == samples.Length;
+        public bool HasEnded => _position == _length;
 
         public void AddTo(Span<float> buffer)
         {
+            var samples = clip.ReadSamples();
             var gain = volume * source.Gain / -short.MinValue;
             for (var i = 0; i < buffer.Length && !HasEnded; i++)
             {

@@ -6,31 +6,31 @@ namespace Corvantis.Lexorra.Engine;
 /// <summary>A named sound from a WAV file, which is read when the sound is first heard.</summary>
 public sealed class SoundClip
 {
-    private readonly Lazy<short[]> _samples;
+    private readonly Lazy<ReadOnlyMemory<byte>> _samples;
 
     internal SoundClip(string path)
     {
         Name = Path.GetFileNameWithoutExtension(path);
-        _samples = new(() => Decode(File.ReadAllBytes(path)));
+        _samples = new(() => FindSamples(File.ReadAllBytes(path)));
     }
 
     public string Name { get; }
 
-    internal short[] ReadSamples() => _samples.Value;
+    internal ReadOnlySpan<short> ReadSamples() => MemoryMarshal.Cast<byte, short>(_samples.Value.Span);
 
-    private short[] Decode(ReadOnlySpan<byte> file)
+    private ReadOnlyMemory<byte> FindSamples(byte[] file)
     {
         const int FileHeader = 12;
         const int ChunkHeader = 8;
         var isPlayable = false;
-        for (var rest = file[Math.Min(FileHeader, file.Length)..]; rest.Length >= ChunkHeader; )
+        for (var rest = file.AsSpan(Math.Min(FileHeader, file.Length)); rest.Length >= ChunkHeader; )
         {
             var length = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]), rest.Length - ChunkHeader);
             var body = rest.Slice(ChunkHeader, length);
             if (rest.StartsWith("fmt "u8))
                 isPlayable = IsPlayable(body);
             else if (rest.StartsWith("data"u8) && isPlayable)
-                return MemoryMarshal.Cast<byte, short>(body).ToArray();
+                return file.AsMemory(file.Length - rest.Length + ChunkHeader, length);
             rest = rest[Math.Min(ChunkHeader + length + length % 2, rest.Length)..];
         }
         throw new InvalidDataException($"The sound {Name} is not 16-bit mono PCM at {Mixer.SampleRate} Hz.");

@@ -5,41 +5,59 @@ namespace Corvantis.Lexorra.Platform;
 /// <summary>A downloaded archive of pictures.</summary>
 public sealed class ArtBundle
 {
-    private const int MostPictureBytes = 32 << 20;
-
-    private readonly Dictionary<string, Lazy<Picture>> _pictures = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Picture> _pictures = new(StringComparer.OrdinalIgnoreCase);
 
     private ArtBundle(string name) => Name = name;
 
     public string Name { get; }
 
     /// <summary>The picture with this file name, less its ending; null when there is none.</summary>
-    public Picture? LoadPicture(string name) => _pictures.GetValueOrDefault(name)?.Value;
+    public Picture? LoadPicture(string name) => _pictures.GetValueOrDefault(name);
 
     /// <summary>Frees the archive; pictures that were already loaded stay usable.</summary>
     public void Unload() => _pictures.Clear();
 
-    internal static ArtBundle? TryOpen(string name, byte[] content)
+    /// <summary>Reads the archive through, so that a damaged one is refused now; a picture opens it again when drawn.</summary>
+    internal static ArtBundle? TryOpen(string name, Func<Stream> open)
+    {
+        var bundle = new ArtBundle(name);
+        return TryRead(open, archive => bundle.AddAll(archive, open)) ? bundle : null;
+    }
+
+    private static bool TryRead(Func<Stream> open, Action<ZipArchive> read)
     {
         try
         {
-            using var archive = new ZipArchive(new MemoryStream(content));
-            var bundle = new ArtBundle(name);
-            foreach (var entry in archive.Entries)
-                bundle.Add(entry);
-            return bundle;
+            using var content = open();
+            using var archive = new ZipArchive(content);
+            read(archive);
+            return true;
         }
-        catch (InvalidDataException)
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            return null;
+            return false;
         }
     }
 
-    private void Add(ZipArchiveEntry entry)
+    private static byte[] ReadEntry(Func<Stream> open, string entryName)
     {
-        using var source = entry.Open();
-        var encoded = new BinaryReader(source).ReadBytes((int)Math.Min(entry.Length, MostPictureBytes));
-        var name = Path.GetFileNameWithoutExtension(entry.Name);
-        _pictures[name] = new(() => Picture.FromBytes(encoded, name));
+        using var copy = new MemoryStream();
+        return TryRead(open, archive => Copy(archive.GetEntry(entryName), copy)) ? copy.ToArray() : [];
+    }
+
+    private static void Copy(ZipArchiveEntry? entry, Stream target)
+    {
+        using var source = entry?.Open();
+        source?.CopyTo(target);
+    }
+
+    private void AddAll(ZipArchive archive, Func<Stream> open)
+    {
+        foreach (var entry in archive.Entries)
+        {
+            Copy(entry, Stream.Null);
+            var (entryName, name) = (entry.FullName, Path.GetFileNameWithoutExtension(entry.Name));
+            _pictures[name] = Picture.FromBytes(() => ReadEntry(open, entryName), name);
+        }
     }
 }

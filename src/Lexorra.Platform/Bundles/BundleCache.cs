@@ -24,21 +24,16 @@ internal sealed class BundleCache(Stage stage, HttpTransport http, string folder
             Disk.Try(() => Directory.Delete(folder, recursive: true));
     }
 
-    private static ArtBundle? ReadCached(string name, string path)
-    {
-        ArtBundle? bundle = null;
-        if (File.Exists(path))
-            Disk.Try(() => bundle = ArtBundle.TryOpen(name, File.ReadAllBytes(path)));
-        return bundle;
-    }
+    private static ArtBundle? ReadCached(string name, string path) =>
+        File.Exists(path) ? ArtBundle.TryOpen(name, () => File.OpenRead(path)) : null;
 
     private async Task<ArtBundle?> Download(string address, string name, string path)
     {
         var reply = await http.SendAsync(HttpCall.Get(address));
-        var bundle = reply.Succeeded ? ArtBundle.TryOpen(name, reply.Body) : null;
-        if (bundle is not null)
-            Disk.TryWrite(path, reply.Body);
-        return bundle;
+        if (!reply.Succeeded || ArtBundle.TryOpen(name, () => new MemoryStream(reply.Body)) is not { } inMemory)
+            return null;
+        Disk.TryWrite(path, reply.Body);
+        return ReadCached(name, path) ?? inMemory;
     }
 
     // Name and hash come from the remote configuration, so neither may become part of a path.

@@ -15,7 +15,8 @@ public static class WebRequestHandler
 
     public static void Init(int poolSize)
     {
-        var webRequestsGO = new Node("WebRequestsContainer") { SurvivesSceneChange = true };
+        // Hidden, so that requests coming and going do not have the screen drawn again.
+        var webRequestsGO = new Node("WebRequestsContainer") { SurvivesSceneChange = true }.Hidden();
         Scene.Root.Add(webRequestsGO);
         webRequestPool = new(webRequestsGO, "WebRequestObject", poolSize);
     }
