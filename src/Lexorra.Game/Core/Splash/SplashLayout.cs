@@ -20,7 +20,7 @@ internal static class SplashLayout
             .Stretched()
             .Add(
                 new Image(Art.DefaultBackground) { Mode = ImageMode.Cover }.Stretched(),
-                Kit.Logo().At(Anchor.Top, 0, -300),
+                Kit.Logo().Scaled(0.95f).At(Anchor.Top, 0, -300),
                 Kit.Strong("A journey in words", Theme.HeadingText, Theme.White).Light().At(Anchor.Top, 0, -430),
                 Kit.Picture(Art.Glider, 220).At(-110, 140),
                 Kit.Column([Kit.Picture(Art.Globe, 130), .. cardContent])

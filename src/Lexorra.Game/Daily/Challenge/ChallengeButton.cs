@@ -6,11 +6,16 @@ internal sealed class ChallengeButton
     private readonly ButtonWidget dailyChallengeButton;
     private readonly Image _icon;
     private readonly IElement unlockedImage;
-    private readonly Pill lockedImage = Kit.Pill("", height: 34, icon: Art.LockGlyph).Hidden();
+    private readonly IElement _caption;
+    private readonly Image lockedImage = Kit.Picture(Art.Lock, 48).At(Anchor.TopRight).Hidden();
+    private readonly Pill lockedText = Kit.Pill("", height: 38).Hidden();
 
-    public ChallengeButton(ButtonWidget button, Image icon, IElement dot)
+    /// <param name="caption">Gives its place to the level while the button is locked.</param>
+    public ChallengeButton(ButtonWidget button, Image icon, IElement caption, IElement dot)
     {
         (dailyChallengeButton, _icon, unlockedImage) = (button.Hidden(), icon.Add(lockedImage), dot);
+        _caption = caption;
+        button.Face.Add(lockedText.At(caption.Node.AnchorMin, 0, caption.Node.AnchoredPosition.Y));
         button.Clicked += () =>
         {
             button.KillTweens(complete: true);
@@ -19,12 +24,15 @@ internal sealed class ChallengeButton
         };
     }
 
-    public void Show(bool isShown, string? lockedText)
+    public void Show(bool isShown, string? unlocksAt)
     {
         dailyChallengeButton.SetActive(isShown);
-        _icon.Greyscale = lockedText is not null;
-        lockedImage.SetActive(lockedText is not null);
-        lockedImage.Text = lockedText ?? "";
+        var isLocked = unlocksAt is not null;
+        _icon.Greyscale = isLocked;
+        _caption.SetActive(!isLocked);
+        lockedImage.SetActive(isLocked);
+        lockedText.SetActive(isLocked);
+        lockedText.Text = unlocksAt ?? "";
     }
 
     public void MarkNew(bool isNew) => unlockedImage.SetActive(isNew);

@@ -37,6 +37,6 @@ internal static class DailyChallengeFeature
         var icon = Kit.FeatureIcon("LevelDailyButton", Art.Calendar, "Daily");
         scene.Get<LevelCompleteSlots>().Place(LevelCompleteSlot.DailyChallenge, icon);
         icon.Clicked += scene.Get<LevelCompletePopup>().BeforeLeaving;
-        return [new(tab, tab.Icon, tab.Dot), new(icon, icon.Icon, icon.Dot)];
+        return [new(tab, tab.Icon, tab.Caption, tab.Dot), new(icon, icon.Icon, icon.Pill, icon.Dot)];
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class DailyChallengeManager
         var isShown =
             IsUnlocked || (record.IsEnabled && ProgressManager.Instance.CurrentLevelId >= record.IntroLockLevel);
         foreach (var button in dailyChallengeButtons)
-            button.Show(isShown, lockedText: IsUnlocked ? null : $"Level {record.IntroLevel}");
+            button.Show(isShown, unlocksAt: IsUnlocked ? null : $"Level {record.IntroLevel}");
     }
 
     private void MarkButtonsNew(bool isNew)

@@ -36,7 +36,7 @@ internal sealed class ChallengeResultLayout
     public Ribbon _header { get; } = Kit.Ribbon("Challenge Complete!");
     public Image _badge { get; } = Kit.Picture(null, 320);
     public Label _medalAchievedText { get; } = Kit.Title("");
-    public Label _medalAchievementTextGuide { get; } = Kit.Text("").Light().Sized(Theme.ContentWidth, 60);
+    public Label _medalAchievementTextGuide { get; } = Kit.Text("").Light().Sized(Theme.TextWidth, 60);
     public Label _coinAmountText { get; }
     public TextButton _adBtn { get; } = Kit.GoldButton("Double").WithIcon(Art.VideoGlyph);
     public TextButton _continue { get; } = Kit.PrimaryButton("Continue");

@@ -3,7 +3,7 @@ namespace Corvantis.Lexorra.Daily;
 /// <summary>The look of a month's milestones: four boxes along a bar.</summary>
 internal static class MilestoneTrackLayout
 {
-    private const float BarWidth = Theme.ContentWidth - 50;
+    private const float BarWidth = Theme.ContentWidth - 2 * Theme.LargeGap;
     private const float BoxSize = 72;
 
     public static IReadOnlyList<(Picture Box, Picture Lid)> Boxes =>
@@ -16,7 +16,7 @@ internal static class MilestoneTrackLayout
 
     public static DailyChallengeRewardSystem Build()
     {
-        var bar = Kit.ProgressBar(BarWidth, 24, Theme.Go).Docked(Anchor.Left, 0, -28);
+        var bar = Kit.ProgressBar(BarWidth, 24, Theme.Go).At(0, -28);
         var boxes = Boxes
             .Select((art, index) => Box(art.Box, art.Lid).At(new Vector2((index + 1f) / Boxes.Count, 0.5f)))
             .ToList();

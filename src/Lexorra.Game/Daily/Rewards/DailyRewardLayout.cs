@@ -56,7 +56,7 @@ internal static class DailyRewardLayout
 
     private static DailyRewardButton SmallCard(int number)
     {
-        var flair = Kit.Sunburst(CardHeight - Theme.Gap).Hidden();
+        var flair = Kit.Sunburst(CardHeight - Theme.Gap, Theme.Title.Lighter(0.55f)).Hidden();
         var cell = Kit.RewardCell("", null, "").Add(flair);
         flair.Node.SiblingIndex = 0;
         return Card(number, cell, flair.Node, slots: null);
@@ -80,7 +80,7 @@ internal static class DailyRewardLayout
 
     private static Node Chain(Stretch[] chain, Pill periodTimer)
     {
-        var track = Kit.Panel(Theme.Inset).Named("Milestones").Sized(Theme.ContentWidth, 226);
+        var track = Kit.Panel(Theme.Inset).Named("Milestones").Sized(Theme.ContentWidth, 246);
         track.Add(
             Kit.Strong("Collect days for gifts", Theme.CaptionText, Theme.Muted).Docked(Anchor.TopLeft, Theme.Gap, -18),
             periodTimer.Docked(Anchor.TopRight, -Theme.CellGap, -14)
@@ -88,7 +88,7 @@ internal static class DailyRewardLayout
 
         // Each bar's end lies over the start of the next.
         foreach (var (index, stretch) in chain.Index().Reverse())
-            track.Add(stretch.Bar.At(Anchor.BottomLeft, Theme.Gap + (index + 0.5f) * BarWidth, 42));
+            track.Add(stretch.Bar.At(Anchor.BottomLeft, Theme.Gap + (index + 0.5f) * BarWidth, 62));
         foreach (var (index, stretch) in chain.Index())
             track.Add(
                 stretch.Preview.At(Anchor.TopLeft, Math.Min(Theme.Gap + (index + 1) * BarWidth, 520), -Theme.SmallGap)
@@ -104,10 +104,11 @@ internal static class DailyRewardLayout
         var count = Kit.Strong("", Theme.SmallText).OneLine(40);
         var claimed = Kit.CheckMark(54).Hidden();
         var knot = Kit.Circle(Theme.White, 54).Bordered(Theme.Gold, 4).At(Anchor.Right).Add(count, claimed);
-        var bar = new RewardSliderRefHolder(progress, progress.Label, count, claimed.Node, present, sprites)
+        var days = Kit.Strong("", Theme.SmallText, Theme.Title).At(0, -38);
+        var bar = new RewardSliderRefHolder(progress, days, count, claimed.Node, present, sprites)
             .Named($"Milestone{number}")
             .Sized(BarWidth, 32)
-            .Add(progress, knot, gift);
+            .Add(progress, days, knot, gift);
 
         var bubble = Kit.Card(Kit.Row()).Padded(Theme.Gap, Theme.SmallGap).Named("MilestonePreview").Hidden();
         var slots = new RewardSlots(bubble, picture => Kit.Reward(picture, "", 60));

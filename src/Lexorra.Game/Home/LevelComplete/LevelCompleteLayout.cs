@@ -94,7 +94,7 @@ internal sealed class LevelCompleteLayout
     public ScaleObject PlayPop { get; }
     public ScaleObject RewardPop { get; }
     public Particles Confetti { get; } = Kit.ConfettiRain(1.5f);
-    public Label LevelText { get; } = Kit.Heading("").Light().At(0, -40);
+    public Label LevelText { get; } = Kit.Heading("").Light();
 
     public RowLayout AllLevelsComplete { get; } =
         Kit.Card(
@@ -127,7 +127,7 @@ internal sealed class LevelCompleteLayout
         };
 
     /// <summary>The home button stands in for the play button, or above it when both are offered.</summary>
-    public void PlaceHomeButton(bool isAlone) => HomeButton.At(0, isAlone ? -310 : -152);
+    public void PlaceHomeButton(bool isAlone) => HomeButton.At(0, isAlone ? -310 : -124);
 
     private static ScaleObject Pop(IElement element, float endsAt, float seconds = 0.3f) =>
         element.Node.Attach(

@@ -56,7 +56,7 @@ public sealed partial class LevelCompletePopup
         foreach (var reward in (IElement[])[_view.Wings, _view.Confetti, _view.InsightHolder, _view.CountryCard])
             reward.SetActive(_isGranted);
         _view.CoinGroup.SetActive(_isGranted && !IsCountryComplete);
-        _view.SkipHint.SetActive(_isGranted);
+        ShowSkipHint();
         _view.Ball.At(0, _isGranted ? 0 : -100);
         _view.PlayButton.Text = $"Level {Progress.CurrentLevelId}";
 
@@ -66,6 +66,13 @@ public sealed partial class LevelCompletePopup
         _levelExperience.MoveOutExpBar();
         _view.Panel.Animate(true);
         _view.CountryBar.Animate(true);
+    }
+
+    private void ShowSkipHint()
+    {
+        _view.SkipHint.SetActive(_isGranted);
+        _view.SkipHint.Alpha = 0;
+        _view.SkipHint.FadeTo(1, 0.3f).Delay(bookOfWisdom.IsRunning ? BookOfWisdomHandler.LingerSeconds : 0);
     }
 
     private void ShowAlreadyCompleted()

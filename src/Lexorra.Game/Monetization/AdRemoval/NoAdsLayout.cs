@@ -16,7 +16,12 @@ internal static class NoAdsLayout
         var restore = Kit.LinkButton("Restore purchase").Hidden();
         var (frame, parts) = Frame(restore);
         var subscribe = Kit.PrimaryButton("Subscribe");
-        var notFound = Kit.Popup("Restore", Kit.Paragraph("No subscription was found."), subscribe)
+        var notFound = Kit.Popup(
+                "Restore",
+                Kit.Picture(Art.Lens, 160),
+                Kit.Paragraph("No subscription was found."),
+                subscribe
+            )
             .Named("RestorePopup")
             .Hidden();
         var popup = new SubscriptionPopupUI(parts, restore, notFound, subscribe, notFound.Close);

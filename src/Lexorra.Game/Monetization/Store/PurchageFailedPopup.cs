@@ -18,6 +18,7 @@ public sealed class PurchageFailedPopup(Picture _bodyIcon) : Component, IPopup
         );
         _popup = GenericPopup.Show(null, text?.BodyText ?? FallbackMessage);
         _popup.SetImage(_bodyIcon);
+        _popup.SetButtonText("OK", null);
         _popup.OnCloseBtnAction += BackButtonClicked;
         UiReport.Opened("Purchase failed popup", "Purchase failed");
     }

@@ -17,9 +17,9 @@ internal static class BoardLayout
 
         // White tiles would be lost against a sun, a cloud or a marble tower.
         grid.Content.With(Kit.Panel(Theme.Glass, Theme.LargeRadius)).Padding = new Insets(
+            Theme.CellGap,
             Theme.Gap,
-            Theme.Gap,
-            Theme.Gap,
+            Theme.CellGap,
             Theme.Gap + Theme.SmallLip
         );
         return grid.Named("Board").Node.Attach(new WordsContainer(grid, rows, levelComplete));

@@ -81,6 +81,7 @@ public sealed class DictionaryItemEnabler(
     private void ShowStatus(string text, bool isLoading)
     {
         _tempText.Text = text;
+        _tempText.SetActive(text != "");
         _loadingSpinner.SetActive(isLoading);
     }
 }

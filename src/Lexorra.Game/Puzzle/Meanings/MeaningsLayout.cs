@@ -5,7 +5,7 @@ internal static class MeaningsLayout
 {
     private const float PageHeight = 520;
     private const float TitleHeight = 110;
-    private const float StatusDrop = 110;
+    private const float StatusDrop = -150;
 
     public static DictionaryEnabler Build(WordOfDayHandler panel)
     {
@@ -27,7 +27,10 @@ internal static class MeaningsLayout
     {
         var group = new Group();
         var pages = new PageView().Named("MeaningPages").With(group).Stretched();
-        var status = Kit.Text("", color: Theme.Muted);
+        var status = Kit.Text("", color: Theme.Muted)
+            .Sized(Theme.TextWidth, 0)
+            .At(0, -60)
+            .Add(Kit.Picture(Art.Books, 150).At(Anchor.Top, 0, 100));
         var spinner = Kit.Spinner(color: Theme.Title).At(0, StatusDrop);
         var sheet = Kit.Panel(Theme.White).Sized(Theme.ContentWidth, PageHeight).Add(status, spinner, pages);
         var dots = new PageDots(pages);

@@ -7,7 +7,7 @@ internal static class LevelPageLayout
     private const float StripY = -180;
     private const float BoardTop = 248;
     private const float BoardBottom = 796;
-    private const float StreakY = -78;
+    private const float StreakY = -54;
     private const float PreviewY = -100;
 
     // Leaves the bottom hundred units to the banner ad.
@@ -33,7 +33,7 @@ internal static class LevelPageLayout
         var preview = TrayLayout.Preview().At(0, PreviewY);
         var board = BoardLayout
             .Build(rows, preview, slots.LevelComplete)
-            .Stretched(Theme.SmallGap, BoardTop, Theme.SmallGap, BoardBottom);
+            .Stretched(Theme.Margin, BoardTop, Theme.Margin, BoardBottom);
         var trayEffects = StreakLayout.TrayEffects();
         var (tray, line) = TrayLayout.Build(preview, board, rows, trayEffects);
         // A node of its own, since the transition scales the tray.
@@ -45,7 +45,7 @@ internal static class LevelPageLayout
         };
         var header = Header(slots);
         var experience = ExperienceLayout.Slider();
-        var streaks = StreakBannerLayout.Build().At(0, StreakY).Scaled(0.6f);
+        var streaks = StreakBannerLayout.Build().At(0, StreakY).Scaled(0.52f);
         var leftRail = Rail("LeftRail", RailInset, slots.FreeCoins, slots.Shuffle, slots.BonusWords);
         var rightRail = Rail("RightRail", 1 - RailInset, slots.Glider, slots.Bulb, slots.Lens);
 

@@ -122,7 +122,11 @@ public sealed partial class Tray
     {
         WrongAnswer(word);
         if (IsRefusedForTwoLetters(word))
+        {
+            // The wrong answer may just have brought up the offer of help.
             UiManager.Instance.ShowToasterText("No two-letter words allowed");
+            Toaster.Instance.GiveWayToPopups();
+        }
         else if (LevelManager.Instance.CurrentMainLevel is null)
             CloudServicesManager.Log(
                 "ProgressManager.Instance.CurrentLevelId is 0 or >= LevelManager.Instance.LevelData.Count"

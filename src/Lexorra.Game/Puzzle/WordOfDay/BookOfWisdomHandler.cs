@@ -3,6 +3,12 @@ namespace Corvantis.Lexorra.Puzzle;
 /// <summary>Shows, after a level, the empty slots of the word that the next level hides.</summary>
 public sealed class BookOfWisdomHandler(LetterHolder[] grids, Group fader) : Component
 {
+    /// <summary>How long the book still covers the screen once its caller has gone on.</summary>
+    public const float LingerSeconds = HoldSeconds + FadeOutSeconds;
+
+    private const float HoldSeconds = 0.75f;
+    private const float FadeOutSeconds = 0.5f;
+
     public static bool IsDue =>
         LevelManager.Instance.IsPastWordOfTheDayIntro
         && LevelManager.Instance.GetWordOfTheDayForCurrentLevel() is not null;
@@ -16,10 +22,10 @@ public sealed class BookOfWisdomHandler(LetterHolder[] grids, Group fader) : Com
             .Sequence()
             .AppendInterval(2)
             .Append(fader.FadeTo(1, 0.3f))
-            .AppendInterval(0.75f)
+            .AppendInterval(HoldSeconds)
             .AppendCallback(then)
-            .AppendInterval(0.75f)
-            .Append(fader.FadeTo(0, 0.5f))
+            .AppendInterval(HoldSeconds)
+            .Append(fader.FadeTo(0, FadeOutSeconds))
             .OnComplete(() => Node.SetActive(false))
             .For(this);
     }

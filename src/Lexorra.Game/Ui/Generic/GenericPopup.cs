@@ -37,7 +37,11 @@ public sealed class GenericPopup(GenericPopup.Parts parts) : Component
         return popup;
     }
 
-    public void SetImage(Picture? sprite) => Reveal(parts.mBodyImage, sprite);
+    public void SetImage(Picture? sprite)
+    {
+        Reveal(parts.mBodyImage, sprite);
+        parts.Medallion.SetActive(parts.mBodyImage.Node.IsActive);
+    }
 
     public void SetInButtonImage(Picture? img) => Reveal(parts.mConfirmButtonImage, img);
 
@@ -106,6 +110,7 @@ public sealed class GenericPopup(GenericPopup.Parts parts) : Component
         Node Buttons,
         Node mTxtHeader,
         Label mTxtMessage,
+        Node Medallion,
         Image mBodyImage,
         Image mConfirmButtonImage
     );

@@ -68,9 +68,11 @@ public static partial class Kit
     public static Image Sunburst(float size, Color? color = null) =>
         Glyph(Art.Sunburst, size, color ?? Theme.Gold).Named("Sunburst").With(new RotateObject(18)).Floating();
 
-    /// <summary>A prize in front of rays and among sparkles.</summary>
+    /// <summary>A prize in front of rays and among sparkles. A halo keeps a golden one apart from the rays.</summary>
     public static Node Showcase(IElement prize, float size = 300) =>
-        new Node("Showcase").Sized(size).Add(Sunburst(size * 1.4f), prize, Sparkles(size, size * 0.8f));
+        new Node("Showcase")
+            .Sized(size)
+            .Add(Sunburst(size * 1.4f), Glyph(Art.Glow, size * 1.3f, Theme.White), prize, Sparkles(size, size * 0.8f));
 
     /// <summary>The turning mark of a wait.</summary>
     public static Image Spinner(float size = 88, Color? color = null) =>

@@ -20,6 +20,7 @@ public sealed class Toaster(Group toasterContainer, Label _text, Node levelPageT
             ? levelPageToasterPos
             : defaultToasterPos;
         toasterContainer.Node.SetParent(place);
+        toasterContainer.Node.SortingOrder = null;
         _text.Text = message;
         if (_showing is { IsActive: true })
             return;
@@ -33,6 +34,9 @@ public sealed class Toaster(Group toasterContainer, Label _text, Node levelPageT
             .Insert(ShowSeconds, toasterContainer.FadeTo(0, FadeSeconds))
             .OnKill(() => toasterContainer.SetActive(false));
     }
+
+    /// <summary>Lets the toast that is up run out behind the popups. The next one is in front again.</summary>
+    public void GiveWayToPopups() => toasterContainer.Node.SortingOrder = Layers.Popups - 1;
 
     protected override void OnDisable() => _showing?.Kill();
 }

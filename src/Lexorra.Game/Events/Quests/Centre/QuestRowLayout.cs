@@ -18,8 +18,8 @@ internal static class QuestRowLayout
             .Add(Kit.Picture(QuestIcons.GetTaskIcon(quest.Task), 70));
         var description = Kit.Text("", Theme.CaptionText)
             .Aligned(Anchor.Left)
-            .Sized(TextWidth, 80)
-            .Docked(Anchor.Left, TextLeft, 22);
+            .Sized(TextWidth, 72)
+            .Docked(Anchor.Left, TextLeft, 26);
         var bar = Kit.ProgressBar(TextWidth).Docked(Anchor.Left, TextLeft, BarY);
         var lockedText = Kit.Caption("").OneLine(TextWidth).Docked(Anchor.Left, TextLeft, BarY);
         var unlockedRewardAmountText = Kit.InlineReward(reward.Type.Icon(), $"{reward.Amount}", 48)

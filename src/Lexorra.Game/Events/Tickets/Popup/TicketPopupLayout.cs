@@ -14,7 +14,7 @@ public sealed class TicketPopupLayout
     public TicketPopupLayout()
     {
         var counts = Kit.Column(Collected, Countdown).Spaced(Theme.SmallGap).Aligned(Anchor.Left);
-        var ladder = Kit.Column(GrandPrize, Kit.Divider(), Ladder.Sized(Theme.ContentWidth, LadderHeight)).Spaced(0);
+        var ladder = Kit.Column(GrandPrize, Ladder.Sized(Theme.ContentWidth, LadderHeight)).Spaced(0);
         Ladder.Rows.Spacing = 0;
         Frame = Kit.Popup(
             "Event",
@@ -35,7 +35,7 @@ public sealed class TicketPopupLayout
     public RoundButton Info { get; } = Kit.RoundButton("InfoButton", Art.InfoGlyph, Theme.Sky, Theme.MinHitSize);
     public ProgressBar Progress { get; } = Kit.ProgressBar(520, 44, Theme.Gold);
     public StepMarker Milestone { get; } = new();
-    public ColumnLayout GrandPrize { get; } = Kit.Column();
+    public ColumnLayout GrandPrize { get; } = Kit.Column().Backed(Theme.Title, Theme.Radius + Theme.SmallLip);
     public ScrollList Ladder { get; } = new();
     public TextButton Action { get; } = Kit.PrimaryButton("Continue");
     public Pill Unclaimed { get; } = Kit.Badge("");

@@ -72,7 +72,7 @@ internal sealed class PurchaseLadderLayout : Widget
     private Image Header() =>
         _header
             .Band(Anchor.Top, HeaderHeight)
-            .Add(_mascot.At(-205, -35), _title.OneLine(376).At(140, 10), _timer.At(140, -66));
+            .Add(_mascot.At(-205, -35), _title.OneLine(360).At(140, 10), _timer.At(140, -66));
 
     private Shape MilestoneBar() =>
         Kit.Raised(Theme.Paper, Theme.LargeRadius)

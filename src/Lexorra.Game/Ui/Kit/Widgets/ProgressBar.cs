@@ -12,7 +12,10 @@ public sealed class ProgressBar : Widget
             .Stretched(height * 1.3f, height * 0.14f, height * 0.3f, height * 0.58f);
         var filled = new Node("Filled").Add(Fill.Add(gloss));
         Track.Stretched().With(new Mask { Radius = Shape.Round }).Add(filled);
-        Label = Kit.Strong("", height * 0.68f).Stretched();
+        Label = Kit.Strong("", height * 0.72f, Theme.White).Stretched();
+
+        // Outlined, to be read on the fill, on the track and across the two.
+        (Label.OutlineColor, Label.OutlineWidth) = (Theme.Ink, height * 0.085f);
         Slider = new Slider(filled);
         this.Add(Track, Label).With(Slider);
     }
