@@ -158,7 +158,7 @@ public class ProgressTests
     }
 
     [Fact]
-    public void A_changed_profile_comes_back_at_the_next_start()
+    public void A_changed_profile_comes_back_at_the_next_start_and_outlasts_a_reply_about_nobody()
     {
         using var game = TestGame.Start(level: 2);
         game.Do(() =>
@@ -167,6 +167,9 @@ public class ProgressTests
         game.Wait(1);
         game.QuitAndLosePreferences();
         game.Reopen();
+        game.Wait(1);
+        game.Server.Intercept = CoreProbes.Answer("/profile", """{"meta":{},"data":{}}""");
+        game.Do(() => ProgressManager.Instance.GetUserProfileData());
         game.Wait(1);
 
         Assert.Equal(

@@ -190,7 +190,25 @@ public class TicketTests
     }
 
     [Fact]
-    public void A_changed_ladder_keeps_its_claims_and_an_incomplete_record_ends_the_event()
+    public void A_start_with_a_garbled_record_has_no_event_but_costs_no_tickets()
+    {
+        using var game = TestGame.Start(level: 40);
+        Collect(game, 10);
+        var record = TestSetup.Shipped("tickets_data");
+
+        game.SetRemote("tickets_data", record[..100]);
+        game.Restart();
+        game.Wait(1);
+        Assert.False(game.Shows("TicketButton"));
+
+        game.SetRemote("tickets_data", record);
+        game.Restart();
+        game.Wait(1);
+        Assert.Equal(10, game.Tickets);
+    }
+
+    [Fact]
+    public void A_changed_ladder_keeps_its_claims_and_an_incomplete_or_disabled_record_stops_the_event()
     {
         using var game = TestGame.Start(level: 40);
         Collect(game, 10);
@@ -214,6 +232,8 @@ public class TicketTests
         );
 
         RestartWith(data => data.AsObject().Remove("segment_duration"));
+        Assert.False(game.Shows("TicketButton"));
+        RestartWith(data => data["is_enabled"] = false);
         Assert.False(game.Shows("TicketButton") || game.Prefs.HasKey(PlayerPrefKeys.TICKET_PROGRESS_KEY));
         game.OpenLevel();
         Assert.Equal((false, 0), (game.Shows("LevelTicketButton"), game.TicketsOnBoard));

@@ -13,6 +13,9 @@ internal sealed class FrameWatch(TestGame game, SoakRun run)
 
     public void Follow() => game.FrameRan += EndFrame;
 
+    /// <summary>For when another record is about to take this one's place by right: it is no payment.</summary>
+    public void BeginAfresh() => _last = null;
+
     private void EndFrame()
     {
         _ledger.EndFrame();

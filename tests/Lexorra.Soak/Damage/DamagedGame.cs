@@ -5,7 +5,7 @@ namespace Corvantis.Lexorra.Soak;
 /// <summary>Starts a well-played save with one thing damaged at a time, and plays on. A seed is a share of the list.</summary>
 internal sealed class DamagedGame : Scenario
 {
-    private const int SampleSize = 12;
+    private const int SampleSize = 30;
     private const int CarelessActions = 1000;
 
     /// <summary>A pattern that picks the damages to play by their names, in place of the seed's share.</summary>
@@ -71,8 +71,11 @@ internal sealed class DamagedGame : Scenario
         game.PauseFor(TimeSpan.FromDays(8));
         game.Glance();
         game.ReturnHome();
+        game.Quit();
+        if (damage.Progress == Readable.ServerCopyLater)
+            run.Watch!.BeginAfresh();
         game.Offline = false;
-        game.Restart();
+        game.Reopen();
         game.Glance();
         game.ReturnHome();
         var due = damage.Progress == Readable.ServerCopyLater ? save.Holdings.Level : level;

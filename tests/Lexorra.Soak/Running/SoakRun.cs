@@ -15,6 +15,7 @@ internal sealed class SoakRun(int seed, bool isLong) : IDisposable
     public Random Random { get; } = new(seed);
     public Totals Totals { get; } = new();
     public TestGame? Game { get; private set; }
+    public FrameWatch? Watch { get; private set; }
     public IEnumerable<string> LastSteps => _steps;
 
     /// <summary>Starts a game in place of the last one and runs no frame. The <see cref="FrameWatch"/> holds in all its runs.</summary>
@@ -23,7 +24,8 @@ internal sealed class SoakRun(int seed, bool isLong) : IDisposable
         Game?.Dispose();
         Game = null;
         Game = TestGame.Launch(setup with { Seed = seed });
-        new FrameWatch(Game, this).Follow();
+        Watch = new FrameWatch(Game, this);
+        Watch.Follow();
         return Game;
     }
 

@@ -75,7 +75,7 @@ public sealed partial class ProgressManager
         var profile = data.ReadOrReport<UserProfileUpdateDataVO>(
             "::OnUserProfileDataFetchSuccessfullyResponse::\nError: "
         );
-        if (profile is null)
+        if (profile?.id is null)
             return false;
 
         userProfileData = profile;

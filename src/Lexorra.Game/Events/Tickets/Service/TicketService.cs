@@ -79,21 +79,24 @@ public sealed partial class TicketService : BaseSingleton<TicketService>
     private static TicketEventType ThemeOf(int number) =>
         Enum.IsDefined((TicketEventType)number) ? (TicketEventType)number : TicketEventType.Compass;
 
-    private static TicketDataVO? FetchTicketsData()
-    {
-        var text = RemoteService.Instance.GetValue(ConfigVariables.TICKETS_DATA);
-        return text.ReadOrReport<TicketDataVO>(
+    private static TicketDataVO? FetchTicketsData(string? text) =>
+        text.ReadOrReport<TicketDataVO>(
             $"::TicketService::FetchTicketsData::Unable to Type Cast to TicketDataVO\nData: {text}\nError: "
         );
-    }
 
     private void SetupService()
     {
-        if (FetchTicketsData() is { CanRun: true } data)
+        var text = RemoteService.Instance.GetValue(ConfigVariables.TICKETS_DATA);
+        var data = FetchTicketsData(text);
+        if (data is { CanRun: true })
         {
             InitializeData(data);
             return;
         }
+
+        // A garbled text does not say that the event is over, so its tickets wait for a start that can read one.
+        if (data is null && !string.IsNullOrWhiteSpace(text))
+            return;
         Device.Prefs.DeleteKey(PlayerPrefKeys.TICKET_PROGRESS_KEY);
         ForgetDayTables();
     }
