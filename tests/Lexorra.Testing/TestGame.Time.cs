@@ -28,6 +28,8 @@ public sealed partial class TestGame
                 // As if a window had drawn it, so that still frames skip the search for what is under the pointer.
                 Stage.NeedsRedraw = false;
             }
+            // What the test sees of the server must not depend on how far a request has got.
+            Stage.WaitForTrackedWork();
         });
 
     public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));

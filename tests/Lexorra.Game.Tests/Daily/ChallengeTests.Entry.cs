@@ -90,6 +90,7 @@ public sealed partial class ChallengeTests
         setup.Prefs["installationDate"] = "2026-03-07T08:00:00";
         using var game = Start(setup);
         game.WaitUntil(() => game.PostedEvents("device_dau").Count == 1, 120);
+        game.Frames(); // A batch whose reply has not been read is sent again by the next run.
         game.Restart();
         game.WaitUntil(() => game.PostedEvents("device_dau").Count == 2, 120);
 
