@@ -35,8 +35,8 @@ public sealed class Toaster(Group toasterContainer, Label _text, Node levelPageT
             .OnKill(() => toasterContainer.SetActive(false));
     }
 
-    /// <summary>Lets the toast that is up run out behind the popups. The next one is in front again.</summary>
-    public void GiveWayToPopups() => toasterContainer.Node.SortingOrder = Layers.Popups - 1;
+    /// <summary>Lets the toast that is up run out behind the popups and overlays. The next one is in front again.</summary>
+    public void GiveWayToPopups() => toasterContainer.Node.SortingOrder = Layers.Overlays - 1;
 
     protected override void OnDisable() => _showing?.Kill();
 }
