@@ -65,7 +65,8 @@ internal sealed class Ledger(TestGame game, SoakRun run)
             throw new SoakFailure($"{what} in one frame");
 
         var piece = payer.PaysPieceByPiece ? what : payer.Name;
-        var receipt = $"{piece} for {ClaimRecord(payer)}, {(payer.PaysForAds ? _adsFinished : 0)} ads";
+        var day = payer.RenewsDaily ? $" on {game.Now:d}" : "";
+        var receipt = $"{piece}{day} for {ClaimRecord(payer)}, {(payer.PaysForAds ? _adsFinished : 0)} ads";
         if (!_receipts.Add(receipt))
             throw new SoakFailure($"{what} a second time: {receipt}");
     }

@@ -43,8 +43,12 @@ internal sealed record Payer(string Name, params string[] ClaimKeys)
             PaysForAds = true,
         },
         new(nameof(DailyChallenegeRewardClaimPopupView), PlayerPrefKeys.DC_CALENDAR_REWARD_SAVE_KEY),
-        new(nameof(QuestCenterService), PlayerPrefKeys.QUEST_PROGRESS_KEY),
-        new(nameof(MilestoneRewardPopupView), PlayerPrefKeys.QUEST_PROGRESS_KEY),
+        new(nameof(QuestCenterService), PlayerPrefKeys.QUEST_PROGRESS_KEY) { RenewsDaily = true },
+        new(
+            nameof(MilestoneRewardPopupView),
+            PlayerPrefKeys.QUEST_PROGRESS_KEY,
+            PlayerPrefKeys.MILESTONE_TIMER_START_KEY
+        ),
         new(nameof(TicketPopupHandler), PlayerPrefKeys.TICKET_PROGRESS_KEY, PlayerPrefKeys.TICKET_EVENT_CURRENT_DAY),
         new(nameof(WordSprintPopup), WordSprintKeys.NodesPaid, WordSprintKeys.DayStart),
         new(nameof(PurchaseLadderService), LadderKeys),
@@ -60,6 +64,9 @@ internal sealed record Payer(string Name, params string[] ClaimKeys)
 
     /// <summary>It records the claim first, and credits the items over the frames that follow.</summary>
     public bool PaysPieceByPiece { get; init; }
+
+    /// <summary>Its record begins anew each day and holds no date, so two days can have the very same one.</summary>
+    public bool RenewsDaily { get; init; }
 
     /// <summary>It pays in answer to the store's dialog, and keeps no record.</summary>
     public bool Sells { get; init; }
