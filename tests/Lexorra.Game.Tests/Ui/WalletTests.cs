@@ -2,6 +2,21 @@ namespace Corvantis.Lexorra.Tests;
 
 public sealed class WalletTests
 {
+    [Theory]
+    [InlineData("ShopButton", "CoinCounter")]
+    [InlineData("QuestsTab", "CoinPill")]
+    public void A_popups_own_counter_catches_up_with_coins_paid_behind_it(string entry, string counter)
+    {
+        using var game = TestGame.Start(Events.QuestProbes.QuestPlayer() with { Coins = 500 });
+        game.Wait(3);
+        game.Click(entry);
+        game.Wait(2);
+
+        game.Do(() => CurrencyUpdate.Instance.UpdateIt(75, addToCoins: true, "word_sprint"));
+
+        game.WaitUntil(() => game.Read(() => Scene.FindByName(counter)!.Find<Label>()!.Text) == "575");
+    }
+
     [Fact]
     public void Every_kind_of_reward_is_credited_shown_and_kept()
     {

@@ -25,18 +25,12 @@ internal sealed class CarelessPlayer : Scenario
                 if (action == inspection)
                     CheckWayOut(game, run);
                 else if (run.Random.Next(100) == 0)
-                    CheckCounters(game, run);
+                    run.Count("counters compared", game.CheckCounters());
             }
             mishaps.Kill();
         }
         CheckWayOut(game, run);
         run.Count("levels gained", game.Holdings().Level - firstLevel);
-    }
-
-    private static void CheckCounters(TestGame game, SoakRun run)
-    {
-        game.CheckCounters();
-        run.Count("checks of the counters");
     }
 
     private static void CheckWayOut(TestGame game, SoakRun run)

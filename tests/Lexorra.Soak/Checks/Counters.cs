@@ -5,47 +5,57 @@ internal static class Counters
 {
     private const float SettleSeconds = 12;
 
-    /// <summary>Every coin counter and power-up label that is drawn comes to rest on what is stored.</summary>
-    public static void CheckCounters(this TestGame game)
+    /// <summary>The counters of the screen in front come to rest on what is stored.</summary>
+    /// <returns>How many counters were compared.</returns>
+    public static int CheckCounters(this TestGame game)
     {
-        if (!game.TryWaitUntil(() => Mismatch(game) is null, SettleSeconds))
-            throw new SoakFailure(Mismatch(game)!);
+        List<Reading> readings = [];
+        if (!game.TryWaitUntil(() => (readings = Read(game)).TrueForAll(reading => reading.IsRight), SettleSeconds))
+            throw new SoakFailure($"The counters do not settle: {string.Join(", ", readings)}");
+        return readings.Count;
     }
 
-    private static string? Mismatch(TestGame game)
+    private static List<Reading> Read(TestGame game)
     {
-        // The game stands still under an ad, and so do its counts.
-        if (game.Stage.IsCovered)
-            return null;
+        // The game stands still under an ad, and a level's coins are counted only as its celebration shows them.
+        if (game.Stage.IsCovered || (game.Read(() => StaticData.IsLevelComplete) && !game.CanClick("NextLevelButton")))
+            return [];
 
-        var stored = game.Holdings();
-        var (coins, bulbs, lenses, gliders) = (stored.Coins, stored.Bulbs, stored.Lenses, stored.Gliders);
-        return game.Read(() =>
-        {
-            (PowerUp Kind, string Button, int Stock)[] powerUps =
+        var has = game.Holdings();
+        var (bulb, lens, glider) = game.Read(() => (PowerUp.Bulb.Price, PowerUp.Lens.Price, PowerUp.Glider.Price));
+        (string Name, int Due)[][] screensFromTheFront =
+        [
             [
-                (PowerUp.Bulb, "BulbButton", bulbs),
-                (PowerUp.Lens, "LensButton", lenses),
-                (PowerUp.Glider, "GliderButton", gliders),
-            ];
-            var counters = Scene
-                .FindAll<CoinPill>()
-                .Select(pill => (Node: (Node?)pill.Node, Due: coins))
-                .Concat(
-                    powerUps.Select(each =>
-                        (Scene.FindByName(each.Button), each.Stock > 0 ? each.Stock : each.Kind.Price)
-                    )
-                );
-            return counters
-                .Where(counter => counter.Item1 is { IsActiveInTree: true })
-                .Select(counter => Mismatch(counter.Item1!, counter.Item2))
-                .FirstOrDefault(complaint => complaint is not null);
-        });
+                ("CoinCounter", has.Coins),
+                ("BulbCounter", has.Bulbs),
+                ("LensCounter", has.Lenses),
+                ("GliderCounter", has.Gliders),
+            ],
+            [("CoinPill", has.Coins)],
+            [("CalendarCoins", has.Coins)],
+            [
+                ("CoinBar", has.Coins),
+                ("BulbButton", StockElsePrice(has.Bulbs, bulb)),
+                ("LensButton", StockElsePrice(has.Lenses, lens)),
+                ("GliderButton", StockElsePrice(has.Gliders, glider)),
+            ],
+        ];
+        return screensFromTheFront
+                .Select(counters => counters.SelectMany(counter => Read(game, counter.Name, counter.Due)).ToList())
+                .FirstOrDefault(readings => readings.Count > 0)
+            ?? [];
     }
 
-    private static string? Mismatch(Node counter, int due)
+    private static int StockElsePrice(int stock, int price) => stock > 0 ? stock : price;
+
+    private static IEnumerable<Reading> Read(TestGame game, string name, int due) =>
+        game
+            .Stage.Root.Subtree()
+            .Where(node => node.Name == name)
+            .Select(node => new Reading(name, string.Concat(node.FindAll<Label>().Select(label => label.Text)), due));
+
+    private sealed record Reading(string Counter, string Shown, int Due)
     {
-        var texts = counter.FindAll<Label>().Select(label => label.Text).ToList();
-        return texts.Contains($"{due}") ? null : $"{counter.Name} shows {string.Join(", ", texts)} in place of {due}";
+        public bool IsRight => Shown == $"{Due}";
     }
 }

@@ -58,7 +58,7 @@ internal sealed class FrameWatch(TestGame game, SoakRun run)
     {
         var before = _last;
         _last = now;
-        if (now.HasDebt)
+        if (now.HasDebt())
             throw new SoakFailure($"A balance is negative: {now}");
         if (now.Level < before?.Level)
             throw new SoakFailure($"The level went back from {before.Level} to {now.Level}");

@@ -5,7 +5,7 @@ internal sealed record Holdings(int Level, int Coins, int Bulbs, int Lenses, int
 {
     public const string Key = "player_progress";
 
-    public bool HasDebt => Coins < 0 || Bulbs < 0 || Lenses < 0 || Gliders < 0 || Feathers < 0;
+    public bool HasDebt() => Coins < 0 || Bulbs < 0 || Lenses < 0 || Gliders < 0 || Feathers < 0;
 
     public static Holdings operator -(Holdings now, Holdings before) =>
         new(

@@ -32,7 +32,7 @@ internal sealed class CalendarLayout
     }
 
     public DailyChallengePopup Popup { get; }
-    public CoinPill Coins { get; } = Kit.CoinPill().Named("CalendarCoins");
+    public CoinPill Coins { get; } = WalletLayout.PopupCoins().Named("CalendarCoins");
     public Label monthText { get; } = Kit.Strong("", Theme.HeadingText);
     public RoundButton prevBTN { get; } = Arrow("PreviousMonthButton", Art.ChevronLeftGlyph);
     public RoundButton nextBTN { get; } = Arrow("NextMonthButton", Art.ChevronRightGlyph);

@@ -5,7 +5,7 @@ internal static class QuestsFeature
 {
     public static void Install(SceneParts scene)
     {
-        var coins = Kit.CoinPill();
+        var coins = WalletLayout.PopupCoins();
         var popup = QuestPopupLayout.Build(coins);
         scene.Popups.Add(popup);
         scene.Toasts.Add(QuestNoticeLayout.Build());

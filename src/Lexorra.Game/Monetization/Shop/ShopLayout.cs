@@ -77,10 +77,11 @@ internal static class ShopLayout
     {
         var icon = Kit.Picture(type.Icon(), 68).At(Anchor.Left, 38);
         var count = Kit.Strong("0", color: Theme.White).Stretched(78, 0, Theme.Gap, 0);
-        return new WalletCounterView(count, icon, flyingIcons, type)
-            .Named($"{type}Counter")
+        var view = new WalletCounterView(count, icon, flyingIcons, type);
+        return view.Named($"{type}Counter")
             .Sized(210, Theme.MinHitSize)
             .With(Kit.Panel(Theme.Glass, Shape.Round))
+            .With(new CounterCatchUp(count, () => Goods.Balance(type), () => view.AnimateCountUpdate(0, 0)))
             .Add(icon, count);
     }
 }

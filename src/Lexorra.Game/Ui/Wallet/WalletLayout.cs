@@ -39,4 +39,11 @@ internal static class WalletLayout
 
     public static Node FlyingCoin() =>
         Kit.Picture(Art.Coin, FlyingSize).Named("FlyingCoin").With(new CoinParticle()).Node;
+
+    /// <summary>A coin counter for a popup that hides the page's bar.</summary>
+    public static CoinPill PopupCoins()
+    {
+        var pill = Kit.CoinPill();
+        return pill.With(new CounterCatchUp(pill.Amount, () => ProgressManager.Instance.Coins));
+    }
 }
