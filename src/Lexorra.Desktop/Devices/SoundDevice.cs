@@ -6,7 +6,7 @@ namespace Corvantis.Lexorra.Desktop;
 /// <summary>The default sound output, which pulls its samples from the mixer.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
-    private const int ChunkSamples = 512;
+    private const int ChunkSamples = 1024;
 
     private readonly GCHandle<Mixer> _mixer;
     private readonly SDL_AudioStream* _stream;

@@ -29,7 +29,10 @@ public sealed class Mixer
             _voices.RemoveAll(static voice => voice.HasEnded);
         }
         foreach (ref var sample in buffer)
-            sample = Limit(sample);
+        {
+            if (sample is > Knee or < -Knee)
+                sample = Limit(sample);
+        }
     }
 
     internal void Play(SoundSource source, SoundClip clip, float volume, bool loops)
@@ -54,7 +57,7 @@ public sealed class Mixer
     private static float Limit(float sample)
     {
         var excess = Math.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+        return MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
     }
 
     private sealed class Voice(SoundSource source, SoundClip clip, float volume, bool loops)
@@ -69,9 +72,13 @@ public sealed class Mixer
         {
             var samples = clip.ReadSamples();
             var gain = volume * source.Gain / -short.MinValue;
-            for (var i = 0; i < buffer.Length && !HasEnded; i++)
+            while (!buffer.IsEmpty && !HasEnded)
             {
-                buffer[i] += samples[_position++] * gain;
+                var run = samples.Slice(_position, Math.Min(buffer.Length, _length - _position));
+                for (var i = 0; i < run.Length; i++)
+                    buffer[i] += run[i] * gain;
+                buffer = buffer[run.Length..];
+                _position += run.Length;
                 if (loops && HasEnded)
                     _position = 0;
             }
