@@ -134,6 +134,21 @@ public class WordOfDayTests
         game.Picture("word-of-day-found");
     }
 
+    [Fact]
+    public void A_tap_on_the_lingering_book_skips_the_celebration_and_puts_the_book_away()
+    {
+        using var game = TestGame.StartInLevel(22);
+        foreach (var word in game.Answers)
+            game.Swipe(word);
+        game.WaitUntil(() => game.Shows("SkipButton"));
+        Assert.True(game.Shows("BookOfWisdom"));
+
+        game.ClickAt(game.Read(() => Scene.FindByName("BookOfWisdom")!.CanvasPosition));
+
+        Assert.False(game.Read(() => LevelCompletePopup.isLevelCompleteAnimationPlaying));
+        Assert.False(game.Shows("BookOfWisdom"));
+    }
+
     private static List<string> MarkedWords(TestGame game) =>
         game.Read(() =>
             WordsContainer

@@ -32,6 +32,7 @@ public sealed partial class LevelCompletePopup
 
     private void FinishAnimations()
     {
+        bookOfWisdom.SetActive(false);
         _view.Panel.CompleteInAnimations();
         _view.Wings.CompleteAllAnime();
         _view.CountryBar.CompleteIn();
