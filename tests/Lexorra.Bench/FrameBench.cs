@@ -16,6 +16,8 @@ internal static class FrameBench
         using var game = new WindowedGame(new TestSetup { Level = Level });
         var driver = game.Driver;
         driver.OpenLevel();
+        // The player looks at the board first, and meanwhile the level finishes loading.
+        driver.Wait(3);
         var swipe = ToAndFro(driver.SwipePath(driver.Answers.MaxBy(word => word.Length)!), FramesPerLetter);
         var bytes = MeasureDrag(report, game, "largest board mid-swipe", swipe);
         report.Check("allocation while swiping", $"{bytes:F0} B a frame", "under 1 KB", bytes < MostBytesPerFrame);
