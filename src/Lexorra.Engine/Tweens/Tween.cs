@@ -10,6 +10,7 @@ public abstract partial class Tween
     private LoopMode _loopMode;
     private int _round;
     private float _position;
+    private bool _hasBegun;
     private bool _isKilled;
     private bool _isCompleting;
     private Action? _onStart;
@@ -135,8 +136,12 @@ public abstract partial class Tween
         {
             HasStarted = true;
             _onStart.Raise();
-            if (IsActive)
-                Begin();
+        }
+        // Apart from the above, because the start callback may complete the tween and so come through here first.
+        if (!_hasBegun && IsActive)
+        {
+            _hasBegun = true;
+            Begin();
         }
 
         var (round, timeInRound) = Locate(time);

@@ -13,6 +13,7 @@ public class WordResourceTests
     [Theory]
     [InlineData("COLOR COLOUR TIRE TYRE GRAY GREY", true)]
     [InlineData("WE APP EMOJI CATS WALKED", true)]
+    [InlineData("CAFE SAUTE DONUT SNUCK TECH INTRO", true)]
     [InlineData("SPICES SPICED SPIKE BUTTER PASSED ESCORT DEBUGGER HOSES RAPPED", true)]
     [InlineData("ARSE ARSES FARTED CRAPPING BULLSHIT SLUTTISH", false)]
     [InlineData("PARIS MONDAY KB CSC", false)]
@@ -41,6 +42,7 @@ public class WordResourceTests
     [InlineData("SWAM", "verb", "(from SWIM)")]
     [InlineData("HOPED", "verb", "(from HOPE)")]
     [InlineData("HOPPED", "verb", "(from HOP)")]
+    [InlineData("STEPPED", "verb", "(from STEP)")]
     [InlineData("HAPPIEST", "adjective", "(from HAPPY)")]
     public void The_first_sense_is_the_expected_one(string word, string partOfSpeech, string text)
     {
@@ -53,6 +55,8 @@ public class WordResourceTests
     [InlineData("FOREST", "(from FORE)")]
     [InlineData("TURKEY", "Eurasian republic")]
     [InlineData("TACO", "Mexican descent")]
+    [InlineData("TORNADO", "cocaine")]
+    [InlineData("BIRD", "woman")]
     [InlineData("FAIRY", "homosexual")]
     public void False_stems_names_and_slurs_give_no_sense(string word, string text) =>
         Assert.DoesNotContain(Shipped.Meanings[word], sense => sense.Definition.Contains(text));

@@ -18,6 +18,19 @@ public class TweenTests : StageTest
     }
 
     [Fact]
+    public void A_punch_completed_by_its_own_start_callback_ends_where_it_began()
+    {
+        var node = Show(new Node());
+        var punch = node.PunchScale(Vector2.One, 1);
+        punch.OnStart(punch.Complete);
+
+        Frames();
+
+        Assert.False(punch.IsActive);
+        Assert.Equal(Vector2.One, node.Scale);
+    }
+
+    [Fact]
     public void Of_two_on_one_property_the_later_wins_and_both_call_back()
     {
         var node = Show(new Node());

@@ -47,13 +47,14 @@ internal sealed class Meanings(WordSources sources, OffensiveWords offensive)
             .MaxBy(group => group.SelectMany(Entries).Sum(entry => entry.Uses));
         if (stems is null)
             return [];
-        var senses = _own.Contains(stems.Key) ? _own[stems.Key] : _wordNet[stems.Key].Select(entry => entry.Sense);
+        // Our own lines for STEP are all nouns, which says nothing of STEPPED.
+        var senses = _own[stems.Key].Any(Fits) ? _own[stems.Key] : _wordNet[stems.Key].Select(entry => entry.Sense);
         return
         [
-            .. senses
-                .Where(sense => stems.Any(stem => stem.Part == sense.Pos) && !sense.Definition.Contains("(from "))
-                .Select(sense => sense with { Definition = $"{sense.Definition} (from {stems.Key})" }),
+            .. senses.Where(Fits).Select(sense => sense with { Definition = $"{sense.Definition} (from {stems.Key})" }),
         ];
+
+        bool Fits(Sense sense) => stems.Any(stem => stem.Part == sense.Pos) && !sense.Definition.Contains("(from ");
     }
 
     /// <summary>The dictionary words of which this may be an inflected form.</summary>

@@ -75,7 +75,7 @@ internal sealed partial class WordNet
     private static partial Regex OffensiveUsage();
 
     [GeneratedRegex(
-        @"offensive (term|name|word|slang)|(vulgar|obscene) (term|slang|word)|derogatory|disparaging term|pejorative|ethnic slur|street name|sexual|intercourse|copulat|genital|prostitut|promiscu|effeminate|retarded|subnormal|unattractive|uncomplimentary|urine|defecat|hallucinat|kill by|killer who|insanity|takes drugs|worth of a drug|slang terms for|(Black|White) (person|man|woman|people)"
+        @"offensive (term|name|word|slang)|(vulgar|obscene) (term|slang|word)|derogatory|disparaging term|pejorative|ethnic slur|street name|sexual|intercourse|copulat|genital|prostitut|promiscu|effeminate|retarded|subnormal|unattractive|uncomplimentary|urine|defecat|hallucinat|kill by|killer who|insanity|takes drugs|worth of a drug|slang terms for|form of cocaine|crack cocaine|marijuana|hashish|erotic|the hymen|amorous adv|seductive|mental age|retardation|feminine qualities|childish or unassertive|\(young\) woman|unpleasant woman|especially a (woman\) who|virgin)|search of women|woman's virtue|(Black|White) (person|man|woman|people)"
     )]
     private static partial Regex OffensiveWording();
 
