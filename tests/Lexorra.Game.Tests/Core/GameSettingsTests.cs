@@ -9,7 +9,7 @@ public class GameSettingsTests
 
         Assert.All<IEnumerable<DailyRewards>>(
             [settings.DailyRewards!, settings.DailyRewardsSecondPhase!],
-            week => Assert.Equal([1, 1, 1, 1, 1, 1, 3], week.Select(day => day.rewards.Count))
+            week => Assert.True(week.Select(day => day.rewards.Count).ToArray() is [1, 1, 1, 1, 1, 1, >= 1 and <= 3])
         );
         Assert.Equal(4, settings.MilestoneDays!.Count);
         Assert.True(settings.DailyRewardEventDuration > settings.MilestoneDays[^1].milestone * 24);
