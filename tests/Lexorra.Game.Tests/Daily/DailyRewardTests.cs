@@ -45,6 +45,19 @@ public class DailyRewardTests
         );
     }
 
+    [Fact]
+    public void A_kill_right_after_the_claim_keeps_every_item_of_the_day()
+    {
+        using var game = TestGame.Start(Player(claims: 6, paid: 1));
+        var before = StockOf(game);
+        game.Click(Claim);
+
+        game.Kill();
+        game.Reopen();
+
+        Assert.Equal(new Stock(100, Bulbs: 1, Gliders: 1), StockOf(game) - before);
+    }
+
     [Theory]
     [InlineData(2026, 3, 10, 9)]
     [InlineData(2026, 3, 10, -8)]

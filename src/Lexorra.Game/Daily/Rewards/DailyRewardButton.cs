@@ -32,7 +32,7 @@ public sealed class DailyRewardButton(Button button, RewardCell cell, Node? _fla
     public void OnRewardButtonClick(bool canDoubleReward)
     {
         UiReport.Click("Daily reward claim button");
-        StartRoutine(ClaimReward(canDoubleReward));
+        ClaimReward(canDoubleReward);
         SetUp();
         QuestTracker.Report(QuestTaskEnum.CollectDailyReward);
     }
@@ -42,8 +42,11 @@ public sealed class DailyRewardButton(Button button, RewardCell cell, Node? _fla
 
     private static string AmountText(RewardVO reward) => $"X{reward.Amount}";
 
-    private static void Grant(RewardVO reward, bool isDoubled) =>
-        RewardManager.Instance.RewardToCoinBar(reward, "daily_bonus", 0.1f, isDoubled);
+    private static void Pay(List<RewardVO> rewards, int day, bool isDoubled)
+    {
+        RewardManager.Instance.RewardsToCoinBar(rewards, "daily_bonus", 0.1f, SecondsPerReward, isDoubled);
+        rewards.ForEach(reward => Report(reward, day));
+    }
 
     // The amount goes into the coin count, whatever its kind.
     private static void Report(RewardVO reward, int day) =>
@@ -56,16 +59,6 @@ public sealed class DailyRewardButton(Button button, RewardCell cell, Node? _fla
             null,
             $"Day {day} Daily Reward Button"
         );
-
-    private static void PayAgain(List<RewardVO> rewards)
-    {
-        var grants = Tween.Sequence();
-        foreach (var (index, reward) in rewards.Index())
-        {
-            Report(reward, DailyRewardManager.CurrentRewardDay);
-            grants.AppendCallback(() => Grant(reward, isDoubled: false)).AppendInterval(index * SecondsPerReward);
-        }
-    }
 
     private void SetUp()
     {
@@ -93,7 +86,7 @@ public sealed class DailyRewardButton(Button button, RewardCell cell, Node? _fla
         _flair?.SetActive(standsOut);
     }
 
-    private IEnumerator ClaimReward(bool canDoubleReward)
+    private void ClaimReward(bool canDoubleReward)
     {
         var rewards = Rewards;
         DailyRewardManager.RecordClaim();
@@ -102,14 +95,12 @@ public sealed class DailyRewardButton(Button button, RewardCell cell, Node? _fla
             Tween.After(delay + OfferPause, () => DisplayDoubleRewardPopup(rewards));
 
         AudioManager.Instance.PlaySound(AudioName.ClaimReward);
-        foreach (var reward in rewards)
-        {
-            Grant(reward, canDoubleReward);
-            Report(reward, Day);
-            yield return Wait.Seconds(SecondsPerReward);
-        }
+        Pay(rewards, Day, canDoubleReward);
     }
 
     private void DisplayDoubleRewardPopup(List<RewardVO> rewards) =>
-        UiManager.Instance.DisplayDoubleRewardPopup(() => PayAgain(rewards), delay);
+        UiManager.Instance.DisplayDoubleRewardPopup(
+            () => Pay(rewards, DailyRewardManager.CurrentRewardDay, isDoubled: false),
+            delay
+        );
 }

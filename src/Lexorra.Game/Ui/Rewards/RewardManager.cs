@@ -36,6 +36,23 @@ public sealed class RewardManager(
             FlyIcons(rewardVO.Type, amount, this, CoinBar.WalletIcon, delay);
     }
 
+    /// <summary>Credits all in this frame, so that a kill cannot part them from their claim, and flies them in turn.</summary>
+    public void RewardsToCoinBar(
+        IEnumerable<RewardVO> rewards,
+        string? src,
+        float delay,
+        float secondsApart,
+        bool canDoubleReward
+    )
+    {
+        foreach (var (index, reward) in rewards.Index())
+        {
+            var amount = canDoubleReward ? 2 * reward.Amount : reward.Amount;
+            if (Credit(reward.Type, amount, src))
+                Tween.After(index * secondsApart, () => FlyIcons(reward.Type, amount, this, CoinBar.WalletIcon, delay));
+        }
+    }
+
     /// <summary>Only the flight, for a reward that has been credited already.</summary>
     public void FlyToCoinBar(RewardVO rewardVO, float delay) =>
         FlyIcons(rewardVO.Type, rewardVO.Amount, this, CoinBar.WalletIcon, delay);
