@@ -70,6 +70,10 @@ public sealed class Painter
     internal static SKColor ToSkia(Color color) =>
         new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
+    /// <summary>How many pixels of the canvas a pixel of the source covers, along the axis that stretches it most.</summary>
+    internal float PixelsPerPixel(SKRect source, SKRect box) =>
+        Math.Max(box.Width / source.Width, box.Height / source.Height) * _pixelsPerUnit;
+
     /// <summary>Down to half its size a picture needs no mipmaps, which cost a third more memory and twice the samples.</summary>
     internal SKSamplingOptions SamplingFor(SKRect source, SKRect box) =>
         Math.Min(box.Width / source.Width, box.Height / source.Height) * _pixelsPerUnit >= 0.5f

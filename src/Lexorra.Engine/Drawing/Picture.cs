@@ -3,11 +3,19 @@ using SkiaSharp;
 namespace Corvantis.Lexorra.Engine;
 
 /// <summary>A bitmap that is decoded when it is first drawn. Any thread may use it.</summary>
+/// <remarks>
+/// A picture as large as a background is decoded no larger than it is drawn, in eighths of its size, so that a small
+/// window holds small textures. It is decoded again, larger, if it is later drawn larger.
+/// </remarks>
 public sealed class Picture
 {
+    private const float LeastReducedPixels = 1 << 20;
+    private const int Steps = 8;
+    private const int JpegQuality = 92;
+
     private readonly Func<SKData?> _read;
     private readonly Lazy<Vector2> _size;
-    private SKImage? _image;
+    private Decoded? _decoded;
 
     private Picture(string name, Func<SKData?> read)
     {
@@ -21,7 +29,8 @@ public sealed class Picture
     /// <summary>In pixels; zero if the data is no picture, which then draws as nothing.</summary>
     public Vector2 Size => _size.Value;
 
-    internal SKImage? Image => _image ??= Size == Vector2.Zero ? null : Open();
+    /// <summary>At full size.</summary>
+    internal SKImage? Image => ImageFor(1);
 
     public static Picture FromFile(string path) =>
         new(Path.GetFileNameWithoutExtension(path), () => SKData.Create(path));
@@ -32,9 +41,28 @@ public sealed class Picture
     public static Picture FromBytes(Func<byte[]> read, string name) => new(name, () => SKData.CreateCopy(read()));
 
     /// <summary>Lets go of the pixels. They are decoded again if the picture is drawn once more.</summary>
-    public void Release() => _image = null;
+    public void Release() => _decoded = null;
 
     public override string ToString() => Name;
+
+    /// <summary>
+    /// The image to draw at <paramref name="scale"/> pixels of the screen to a pixel of the picture. It may be smaller
+    /// than <see cref="Size"/>, and then shows the whole picture in fewer pixels.
+    /// </summary>
+    internal SKImage? ImageFor(float scale)
+    {
+        if (Size == Vector2.Zero)
+            return null;
+        var wanted =
+            Size.X * Size.Y < LeastReducedPixels || float.IsNaN(scale)
+                ? 1
+                : Math.Clamp(MathF.Ceiling(scale * Steps) / Steps, 1f / Steps, 1);
+        if (_decoded is { } decoded && decoded.Scale >= wanted)
+            return decoded.Image;
+        var image = Open(wanted);
+        _decoded = image is null ? null : new Decoded(image, wanted);
+        return image;
+    }
 
     private Vector2 ReadSize()
     {
@@ -43,10 +71,57 @@ public sealed class Picture
         return codec is null ? Vector2.Zero : new Vector2(codec.Info.Width, codec.Info.Height);
     }
 
-    // The pixels live only in Skia's caches, which are bounded; a decoded bitmap would be a second copy.
-    private SKImage? Open()
+    // The pixels live only in Skia's caches, which are bounded; a decoded bitmap would be a second copy. A reduced
+    // picture is therefore encoded again, small, and decoded from that when it is needed.
+    private SKImage? Open(float scale)
     {
         using var data = _read();
-        return data is null ? null : SKImage.FromEncodedData(data);
+        if (data is null)
+            return null;
+        if (scale >= 1)
+            return SKImage.FromEncodedData(data);
+        using var codec = SKCodec.Create(data);
+        using var pixels = codec is null ? null : Decode(codec, scale);
+        using var encoded = pixels is null ? null : Encode(pixels);
+        return encoded is null ? null : SKImage.FromEncodedData(encoded);
     }
+
+    private static SKData? Encode(SKBitmap pixels)
+    {
+        using var pixmap = pixels.PeekPixels();
+        return pixels.AlphaType == SKAlphaType.Opaque
+            ? pixmap.Encode(
+                new SKJpegEncoderOptions(
+                    JpegQuality,
+                    SKJpegEncoderDownsample.Downsample444,
+                    SKJpegEncoderAlphaOption.Ignore
+                )
+            )
+            : pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+    }
+
+    /// <summary>At the size wanted, which a JPEG file decodes to by itself; others are decoded whole and resized.</summary>
+    private static SKBitmap? Decode(SKCodec codec, float scale)
+    {
+        var whole = codec.Info;
+        var wanted = new SKSizeI(
+            Math.Max(1, (int)MathF.Round(whole.Width * scale)),
+            Math.Max(1, (int)MathF.Round(whole.Height * scale))
+        );
+        var native = codec.GetScaledDimensions(scale);
+        var isNative = native.Width < whole.Width && Math.Abs(native.Width - wanted.Width) <= 1;
+        var info = new SKImageInfo(
+            0,
+            0,
+            SKImageInfo.PlatformColorType,
+            whole.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+        );
+        var decoded = SKBitmap.Decode(codec, info.WithSize(isNative ? native : whole.Size));
+        if (decoded is null || isNative)
+            return decoded;
+        using (decoded)
+            return decoded.Resize(info.WithSize(wanted), new SKSamplingOptions(SKCubicResampler.Mitchell));
+    }
+
+    private sealed record Decoded(SKImage Image, float Scale);
 }

@@ -62,7 +62,9 @@ public sealed class Mixer
 
     private sealed class Voice(SoundSource source, SoundClip clip, float volume, bool loops)
     {
-        private readonly int _length = clip.ReadSamples().Length;
+        private const int RunSamples = 512;
+
+        private readonly int _length = clip.Length;
         private int _position;
 
         public SoundSource Source => source;
@@ -70,11 +72,12 @@ public sealed class Mixer
 
         public void AddTo(Span<float> buffer)
         {
-            var samples = clip.ReadSamples();
+            Span<short> samples = stackalloc short[RunSamples];
             var gain = volume * source.Gain / -short.MinValue;
             while (!buffer.IsEmpty && !HasEnded)
             {
-                var run = samples.Slice(_position, Math.Min(buffer.Length, _length - _position));
+                var run = samples[..Math.Min(Math.Min(buffer.Length, RunSamples), _length - _position)];
+                clip.Read(_position, run);
                 for (var i = 0; i < run.Length; i++)
                     buffer[i] += run[i] * gain;
                 buffer = buffer[run.Length..];

@@ -1,41 +1,109 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Corvantis.Lexorra.Engine;
 
 /// <summary>A named sound from a WAV file, which is read when the sound is first heard.</summary>
+/// <remarks>
+/// A short clip is held in memory. A long one, such as the music, stays in its file and is read as it plays, so that
+/// minutes of samples cost no memory of the game's own.
+/// </remarks>
 public sealed class SoundClip
 {
-    private readonly Lazy<ReadOnlyMemory<byte>> _samples;
+    private const int MostHeldBytes = 1 << 20;
+
+    private readonly string _path;
+    private readonly Lazy<Samples> _samples;
 
     internal SoundClip(string path)
     {
         Name = Path.GetFileNameWithoutExtension(path);
-        _samples = new(() => FindSamples(File.ReadAllBytes(path)));
+        _path = path;
+        _samples = new(Open);
     }
 
     public string Name { get; }
 
-    internal ReadOnlySpan<short> ReadSamples() => MemoryMarshal.Cast<byte, short>(_samples.Value.Span);
+    /// <summary>In samples. Opens the file, and throws if it is no sound that the mixer plays.</summary>
+    internal int Length => _samples.Value.Length;
 
-    private ReadOnlyMemory<byte> FindSamples(byte[] file)
+    /// <summary>Whether the samples stay in the file.</summary>
+    internal bool IsStreamed => _samples.Value.File is not null;
+
+    /// <summary>Fills <paramref name="into"/> with the samples from <paramref name="position"/> on; any thread may call this.</summary>
+    /// <remarks>A file that can no longer be read gives silence rather than failing the sound device's thread.</remarks>
+    internal void Read(int position, Span<short> into)
+    {
+        var samples = _samples.Value;
+        if (samples.File is not { } file)
+        {
+            MemoryMarshal.Cast<byte, short>(samples.Held.Span).Slice(position, into.Length).CopyTo(into);
+            return;
+        }
+        var bytes = MemoryMarshal.AsBytes(into);
+        var read = 0;
+        try
+        {
+            for (int count; read < bytes.Length; read += count)
+            {
+                count = RandomAccess.Read(file, bytes[read..], samples.Offset + (long)position * sizeof(short) + read);
+                if (count == 0)
+                    break;
+            }
+        }
+        catch (IOException) { }
+        bytes[read..].Clear();
+    }
+
+    private Samples Open()
+    {
+        // Others may still change or replace the file; the sound then goes silent where its samples are missing.
+        var file = File.OpenHandle(_path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        try
+        {
+            var (offset, length) = FindData(file);
+            if (length * sizeof(short) <= MostHeldBytes)
+            {
+                var held = new byte[length * sizeof(short)];
+                RandomAccess.Read(file, held, offset);
+                file.Dispose();
+                return new Samples(held, null, 0, length);
+            }
+            return new Samples(default, file, offset, length);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Where the samples begin in the file, and how many there are; a data chunk that runs past the end is cut short.</summary>
+    private (long Offset, int Length) FindData(SafeFileHandle file)
     {
         const int FileHeader = 12;
         const int ChunkHeader = 8;
+        var size = RandomAccess.GetLength(file);
+        Span<byte> header = stackalloc byte[ChunkHeader];
+        Span<byte> format = stackalloc byte[16];
         var isPlayable = false;
-        for (var rest = file.AsSpan(Math.Min(FileHeader, file.Length)); rest.Length >= ChunkHeader; )
+        for (long at = Math.Min(FileHeader, size); size - at >= ChunkHeader; )
         {
-            var length = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]), rest.Length - ChunkHeader);
-            var body = rest.Slice(ChunkHeader, length);
-            if (rest.StartsWith("fmt "u8))
-                isPlayable = IsPlayable(body);
-            else if (rest.StartsWith("data"u8) && isPlayable)
-                return file.AsMemory(file.Length - rest.Length + ChunkHeader, length);
-            rest = rest[Math.Min(ChunkHeader + length + length % 2, rest.Length)..];
+            RandomAccess.Read(file, header, at);
+            var body = at + ChunkHeader;
+            var length = Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(header[4..]), size - body);
+            if (header.StartsWith("fmt "u8))
+                isPlayable = IsPlayable(format[..RandomAccess.Read(file, format[..(int)Math.Min(length, 16)], body)]);
+            else if (header.StartsWith("data"u8) && isPlayable)
+                return (body, (int)Math.Min(length / sizeof(short), int.MaxValue));
+            at = Math.Min(body + length + length % 2, size);
         }
         throw new InvalidDataException($"The sound {Name} is not 16-bit mono PCM at {Mixer.SampleRate} Hz.");
     }
 
     private static bool IsPlayable(ReadOnlySpan<byte> format) =>
         MemoryMarshal.Cast<byte, ushort>(format) is [1, 1, Mixer.SampleRate, 0, _, _, _, 16, ..];
+
+    private sealed record Samples(ReadOnlyMemory<byte> Held, SafeFileHandle? File, long Offset, int Length);
 }

@@ -34,25 +34,37 @@ public sealed class Image(Picture? picture = null) : FillableGraphic
 
     protected override void DrawWhole(Painter painter)
     {
-        if (Picture?.Image is not { } image)
+        if (Picture is not { } picture || picture.Size == Vector2.Zero)
             return;
         var paint = _tint.Paint(painter, Color, Greyscale);
-        var (source, box) = (SKRect.Create(image.Width, image.Height), painter.Box);
+        var (source, box) = (SKRect.Create(picture.Size.X, picture.Size.Y), painter.Box);
         if (Mode == ImageMode.Sliced)
         {
+            if (picture.Image is not { } whole)
+                return;
             var middle = new SKRect(
                 Slices.Left,
                 Slices.Top,
                 source.Right - Slices.Right,
                 source.Bottom - Slices.Bottom
             );
-            painter.Canvas.DrawImageNinePatch(image, SKRectI.Round(middle), box, SKFilterMode.Linear, paint);
+            painter.Canvas.DrawImageNinePatch(whole, SKRectI.Round(middle), box, SKFilterMode.Linear, paint);
             return;
         }
         if (Mode == ImageMode.KeepAspect)
             box = box.AspectFit(source.Size);
         else if (Mode == ImageMode.Cover)
             source = source.AspectFit(box.Size);
+        if (picture.ImageFor(painter.PixelsPerPixel(source, box)) is not { } image)
+            return;
+        // The picture may have been decoded smaller than its size.
+        var reduction = image.Width / picture.Size.X;
+        source = new SKRect(
+            source.Left * reduction,
+            source.Top * reduction,
+            source.Right * reduction,
+            source.Bottom * reduction
+        );
         painter.Canvas.DrawImage(image, source, box, painter.SamplingFor(source, box), paint);
     }
 }

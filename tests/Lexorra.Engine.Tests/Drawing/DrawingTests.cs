@@ -228,7 +228,48 @@ public class DrawingTests : StageTest
         Assert.True(Stage.Root.Subtree().Count() > 2000);
     }
 
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png)]
+    [InlineData(SKEncodedImageFormat.Jpeg)]
+    public void A_large_picture_is_decoded_at_the_size_drawn_and_again_when_drawn_larger(SKEncodedImageFormat format)
+    {
+        var picture = Halves(1280, 1024, format);
+        var image = Show(new Image(picture).Sized(320, 256));
+
+        using (var pixels = new Pixels(image))
+            AssertHalves(pixels);
+        Assert.Equal(320, picture.ImageFor(0)!.Width);
+
+        image.Sized(1280, 1024);
+        using (var pixels = new Pixels(image))
+            AssertHalves(pixels);
+        Assert.Equal(1280, picture.ImageFor(0)!.Width);
+
+        var small = Halves(100, 100, format);
+        using (new Pixels(Show(new Image(small).Sized(25, 25))))
+            Assert.Equal(100, small.ImageFor(0)!.Width);
+
+        static void AssertHalves(Pixels pixels)
+        {
+            Assert.True(pixels[-100, 0].Red > 240 && pixels[-100, 0].Blue < 15, $"left {pixels[-100, 0]}");
+            Assert.True(pixels[100, 0].Blue > 240 && pixels[100, 0].Red < 15, $"right {pixels[100, 0]}");
+        }
+    }
+
     private static Shape Box(Color color) => new Shape(color) { BlocksInput = true }.Sized(100);
+
+    /// <summary>Red on the left, blue on the right.</summary>
+    private static Picture Halves(int width, int height, SKEncodedImageFormat format)
+    {
+        using var bitmap = new SKBitmap(width, height, isOpaque: true);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Blue);
+            canvas.DrawRect(0, 0, width / 2f, height, new SKPaint { Color = SKColors.Red });
+        }
+        using var data = bitmap.Encode(format, 95);
+        return Picture.FromBytes(data.ToArray());
+    }
 
     private sealed class Counter : Graphic
     {

@@ -69,10 +69,52 @@ public sealed class MixerTests : StageTest
     }
 
     [Fact]
+    public void A_long_clip_plays_from_its_file_and_goes_silent_where_the_file_was_cut()
+    {
+        var samples = new short[700_000];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (short)(i % 4096 * 4);
+        var path = WriteClip(samples);
+        var clip = new SoundClip(path);
+        try
+        {
+            _music.PlayLoop(clip);
+            Assert.True(clip.IsStreamed);
+
+            var first = Pull(samples.Length + 2);
+            Assert.Equal(samples.Select(sample => sample / 32768f).Concat([0, 4 / 32768f]), first);
+
+            using (var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+                file.SetLength(1000);
+            Assert.Equal(samples[2] / 32768f, Pull(1)[0]);
+            Assert.All(Pull(4096)[1000..], sample => Assert.Equal(0, sample));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
     public void A_clip_in_another_format_is_refused() =>
         Assert.Throws<InvalidDataException>(() => Clip([0, 0], channels: 2));
 
     private static SoundClip Clip(short[] samples, short channels = 1)
+    {
+        var path = WriteClip(samples, channels);
+        try
+        {
+            var clip = new SoundClip(path);
+            Assert.False(clip.IsStreamed);
+            return clip;
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    private static string WriteClip(short[] samples, short channels = 1)
     {
         var data = MemoryMarshal.AsBytes(samples.AsSpan());
         var format = MemoryMarshal.AsBytes<ushort>([1, (ushort)channels, Mixer.SampleRate, 0, 0, 0, 2, 16]);
@@ -87,16 +129,7 @@ public sealed class MixerTests : StageTest
                 .. Chunk("data"u8, data),
             ]
         );
-        try
-        {
-            var clip = new SoundClip(path);
-            clip.ReadSamples();
-            return clip;
-        }
-        finally
-        {
-            File.Delete(path);
-        }
+        return path;
     }
 
     private static byte[] Chunk(ReadOnlySpan<byte> name, ReadOnlySpan<byte> body) =>
