@@ -7,6 +7,7 @@ public static partial class ExtensionMethods
 {
     private static readonly JsonSerializerSettings jsonSerializerSettings = new()
     {
+        ContractResolver = PlainContractResolver.Shared,
         NullValueHandling = NullValueHandling.Ignore,
         Error = LogJsonError,
     };
