@@ -29,10 +29,7 @@ public class JsonRecordTests
         using var bare = new BareStage();
         var text = TestSetup.Shipped(key);
 
-        var record = typeof(ExtensionMethods)
-            .GetMethod(nameof(ExtensionMethods.FromJson))!
-            .MakeGenericMethod(type)
-            .Invoke(null, [text]);
+        var record = Read(text, type);
         var stock = JsonConvert.DeserializeObject(text, type, Stock);
 
         Assert.NotNull(record);
@@ -53,10 +50,7 @@ public class JsonRecordTests
     [MemberData(nameof(UnusualShapes))]
     public void Records_that_the_stock_serializer_fills_are_filled_alike(string text, Type type)
     {
-        var record = typeof(ExtensionMethods)
-            .GetMethod(nameof(ExtensionMethods.FromJson))!
-            .MakeGenericMethod(type)
-            .Invoke(null, [text]);
+        var record = Read(text, type);
 
         Assert.Equal(text, record.ToJson());
         Assert.Equal(
@@ -81,6 +75,12 @@ public class JsonRecordTests
 
         Assert.Equal(JsonConvert.SerializeObject(stock, Stock), JsonConvert.SerializeObject(settings, Stock));
     }
+
+    private static object? Read(string text, Type type) =>
+        typeof(ExtensionMethods)
+            .GetMethod(nameof(ExtensionMethods.FromJson), 1, [typeof(string)])!
+            .MakeGenericMethod(type)
+            .Invoke(null, [text]);
 
     private sealed class Hidden
     {
