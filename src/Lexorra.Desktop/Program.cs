@@ -39,12 +39,12 @@ internal static class Program
         using var scope = stage.Enter();
         using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
         using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
+        LexorraGame.LoadAhead();
 
         var backendAddress = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
         using var http = new LocalBackendHandler(backendAddress.Task);
         using var device = new DeviceServices(settings, stage, DesktopShell.CreateHost(http));
         ProcessTuning.CompileAhead(settings.DataDir);
-        LexorraGame.LoadAhead();
         using var backend = settings.UsesLocalBackend ? StartBackend(device.Settings, stage) : null;
         if (backend is not null)
             backendAddress.SetResult(new Uri(backend.Address));

@@ -3,8 +3,15 @@ namespace Corvantis.Lexorra.Scenes;
 /// <summary>The game's entry point.</summary>
 public static class LexorraGame
 {
-    /// <summary>Begins to read what the splash screen needs, for a host that has yet to open its window.</summary>
-    public static void LoadAhead() => Assets.LoadAhead(Assets.Sound(nameof(AudioName.BackgroundMusic)));
+    /// <summary>
+    /// Begins to read what the splash screen and the first managers need, for a host that has yet to open its window.
+    /// Called on the current stage, before <see cref="Start"/>.
+    /// </summary>
+    public static void LoadAhead()
+    {
+        DefaultConfigSO.ReadAhead();
+        Assets.LoadAhead(Assets.Sound(nameof(AudioName.BackgroundMusic)));
+    }
 
     /// <summary>Called once by the host, on a current stage that has its device services.</summary>
     public static void Start()

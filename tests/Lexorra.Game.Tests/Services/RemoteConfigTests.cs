@@ -15,6 +15,20 @@ public class RemoteConfigTests
     ];
 
     [Fact]
+    public void Defaults_read_ahead_are_the_ones_the_stage_reads_and_are_taken_once()
+    {
+        using var bare = new BareStage();
+        var onStage = DefaultConfigSO.Load().DefaultData;
+
+        DefaultConfigSO.ReadAhead();
+        var ahead = DefaultConfigSO.Load().DefaultData;
+
+        Assert.NotEmpty(onStage);
+        Assert.Equal(onStage, ahead);
+        Assert.NotSame(ahead, DefaultConfigSO.Load().DefaultData);
+    }
+
+    [Fact]
     public void An_override_takes_effect_at_the_next_start_and_holds_offline_until_the_version_changes()
     {
         using var game = TestGame.Start();

@@ -1,5 +1,6 @@
 using System.Net;
 using Corvantis.Lexorra.Tests.Core;
+using Newtonsoft.Json.Linq;
 
 namespace Corvantis.Lexorra.Tests.Services;
 
@@ -44,6 +45,47 @@ public class WebRequestTests
             Assert.Equal([outcome, "then"], calls);
         }
     }
+
+    [Theory]
+    [InlineData(
+        """{"meta":{"ts":"1767225600000"},"data":{"list":[{"id":1.50,"at":"2026-03-02T00:00:00Z"}]}}""",
+        1767225600000
+    )]
+    [InlineData(
+        """/* first */ {"data" : [ 1, -0.0, 12345678901234567890, "\u00e9\"", true, null, {} ], "error":null}"""
+    )]
+    [InlineData("""{"data":{"a":{"b":[/* inside */ 1]}},"data":"second","error":{"code":7},"meta":[1]} tail""")]
+    [InlineData("""{"error":"plain","data":3e2,"meta":{"ts":12}}""", 12L)]
+    [InlineData("""{}""")]
+    public void An_envelope_keeps_each_part_as_its_parsed_tree_writes_it(string body, long? stamp = null)
+    {
+        var tree = JObject.Load(
+            new JsonTextReader(new StringReader(body)) { DateParseHandling = DateParseHandling.None }
+        );
+
+        var envelope = ReplyEnvelope.Parse(body);
+
+        Assert.Equal(Text(tree["data"]), envelope.Data);
+        Assert.Equal(Text(tree["error"]), envelope.Error);
+        Assert.Equal(stamp is { } ms ? DateTime.UnixEpoch.AddMilliseconds(ms) : null, envelope.ServerTime);
+
+        static string? Text(JToken? node) =>
+            node?.Type switch
+            {
+                null => null,
+                JTokenType.Null => "",
+                JTokenType.String => (string?)node,
+                _ => node.ToString(Formatting.None),
+            };
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("""{"data":[1,2}""")]
+    [InlineData("""{"data":{"a":1}""")]
+    [InlineData("""{"data" 1}""")]
+    public void An_envelope_that_is_no_whole_object_is_refused(string body) =>
+        Assert.ThrowsAny<JsonException>(() => ReplyEnvelope.Parse(body));
 
     [Fact]
     public void A_failed_reply_sets_the_clock_which_then_ticks_on_by_itself()

@@ -93,10 +93,44 @@ public sealed partial class GameManager
 
     /// <summary>The levels in a reply; null when they cannot be read.</summary>
     private static List<LevelDataVO>? ReadLevelReply(string data) =>
-        ErrorReport.Guard(
-            LevelReadError,
-            () => JObject.Parse(data)["list"]?.ToString().FromJson<List<LevelDataVO>>() ?? []
-        );
+        ErrorReport.Guard(LevelReadError, () => ReadLevelList(data) ?? []);
+
+    /// <summary>
+    /// The reply's "list" member. A list is read straight from the text, which is large; any other value is read
+    /// from its own text, as a list in text.
+    /// </summary>
+    /// <exception cref="JsonException">The reply is no well-formed JSON object, or the list cannot be read.</exception>
+    private static List<LevelDataVO>? ReadLevelList(string data)
+    {
+        using var reader = new JsonTextReader(new StringReader(data));
+        if (!ReadContent(reader) || reader.TokenType != JsonToken.StartObject)
+            throw new JsonReaderException("A level reply must be a JSON object.");
+
+        List<LevelDataVO>? levels = null;
+        while (ReadContent(reader) && reader.TokenType == JsonToken.PropertyName)
+        {
+            var name = (string)reader.Value!;
+            if (!ReadContent(reader))
+                break;
+            if (name != "list")
+                reader.Skip();
+            else if (reader.TokenType == JsonToken.StartArray)
+                levels = reader.FromJson<List<LevelDataVO>>();
+            else
+                levels = JToken.ReadFrom(reader).ToString().FromJson<List<LevelDataVO>>();
+        }
+        if (reader.TokenType != JsonToken.EndObject || ReadContent(reader))
+            throw new JsonReaderException("A level reply must hold one JSON object and nothing else.");
+        return levels;
+    }
+
+    private static bool ReadContent(JsonReader reader)
+    {
+        while (reader.Read())
+            if (reader.TokenType != JsonToken.Comment)
+                return true;
+        return false;
+    }
 
     private static List<LevelDataVO> BuiltInLevels(string key) =>
         RemoteValues.GetDefaultConfig.Find(key).FromJson<List<LevelDataVO>>() ?? [];

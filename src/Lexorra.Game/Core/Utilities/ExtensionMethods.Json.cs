@@ -7,6 +7,7 @@ public static partial class ExtensionMethods
 {
     private static readonly JsonSerializerSettings jsonSerializerSettings = new()
     {
+        ContractResolver = PlainContractResolver.Shared,
         NullValueHandling = NullValueHandling.Ignore,
         Error = LogJsonError,
     };
@@ -16,6 +17,10 @@ public static partial class ExtensionMethods
     /// <summary>Reads a record. Empty text gives nothing; unreadable text throws.</summary>
     public static T? FromJson<T>(this string? json) =>
         string.IsNullOrWhiteSpace(json) ? default : JsonConvert.DeserializeObject<T>(json, jsonSerializerSettings);
+
+    /// <summary>Reads the record at the reader's token, with the settings of <see cref="FromJson{T}(string)"/>.</summary>
+    public static T? FromJson<T>(this JsonReader reader) =>
+        JsonSerializer.CreateDefault(jsonSerializerSettings).Deserialize<T>(reader);
 
     /// <summary>Reads a record. Unreadable text gives nothing too, and the reason goes to <paramref name="complain"/>.</summary>
     public static T? FromJsonOrNull<T>(this string? json, Action<string>? complain = null)

@@ -5,7 +5,7 @@ using Newtonsoft.Json.Serialization;
 namespace Corvantis.Lexorra.Core;
 
 /// <summary>Reads JSON by the members' own names rather than their wire names, skipping values that do not fit.</summary>
-internal sealed class FieldNameJson : DefaultContractResolver
+internal sealed class FieldNameJson : PlainContractResolver
 {
     private static readonly JsonSerializerSettings Settings = new()
     {

@@ -3,10 +3,44 @@ namespace Corvantis.Lexorra.Services;
 /// <summary>The built-in value of every remote key, assembled by the build from the files in assets/config.</summary>
 public sealed class DefaultConfigSO(List<DefaultDataVO> defaultData)
 {
+    private const string FileName = "default-config.json";
+
+    // Only well-formed text is read ahead: the stage reads anything else itself, so that its faults are logged there.
+    private static readonly JsonSerializerSettings QuietSettings = new()
+    {
+        ContractResolver = PlainContractResolver.Shared,
+        NullValueHandling = NullValueHandling.Ignore,
+    };
+
+    private static Task<List<DefaultDataVO>?>? readAhead;
+
     public IReadOnlyList<DefaultDataVO> DefaultData => defaultData;
 
+    /// <summary>Starts to read the file on another thread, so that the next <see cref="Load"/> finds it done.</summary>
+    public static void ReadAhead()
+    {
+        var path = Assets.PathOf($"text/{FileName}");
+        readAhead = Task.Run(() => ReadQuietly(path));
+    }
+
     public static DefaultConfigSO Load() =>
-        new(Assets.Text("default-config.json").FromJson<List<DefaultDataVO>>() ?? []);
+        new(
+            Interlocked.Exchange(ref readAhead, null)?.GetAwaiter().GetResult()
+                ?? Assets.Text(FileName).FromJson<List<DefaultDataVO>>()
+                ?? []
+        );
+
+    private static List<DefaultDataVO>? ReadQuietly(string path)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<List<DefaultDataVO>>(File.ReadAllText(path), QuietSettings);
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     public string? Find(string key) => defaultData.Find(entry => entry.Key == key)?.Value;
 }
