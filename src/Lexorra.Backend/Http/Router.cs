@@ -6,6 +6,8 @@ namespace Corvantis.Lexorra.Backend;
 /// <remarks>A plain table, because endpoint routing would compile its matcher and handlers at every start.</remarks>
 internal sealed class Router(Gatekeeper gatekeeper, TimeProvider clock, Action<Exception>? onFault)
 {
+    private const int Piece = 32 << 10;
+
     private readonly Dictionary<(string Method, string Path), Route> routes = [];
 
     /// <summary>Adds a path; a last segment of "*" stands for any name.</summary>
@@ -20,7 +22,11 @@ internal sealed class Router(Gatekeeper gatekeeper, TimeProvider clock, Action<E
         var reply = await Answer(context);
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;
-        await context.Response.Body.WriteAsync(reply.Body);
+        // A piece at a time: the server buffers what it is given whole, and keeps the buffers of a large body for good.
+        for (var sent = 0; sent < reply.Body.Length; sent += Piece)
+            await context.Response.Body.WriteAsync(
+                reply.Body.AsMemory(sent, Math.Min(Piece, reply.Body.Length - sent))
+            );
     }
 
     private async Task<RawReply> Answer(HttpContext context)
