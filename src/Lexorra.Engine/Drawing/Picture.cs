@@ -35,10 +35,10 @@ public sealed class Picture
     public static Picture FromFile(string path) =>
         new(Path.GetFileNameWithoutExtension(path), () => SKData.Create(path));
 
-    public static Picture FromBytes(byte[] bytes, string name = "") => FromBytes(() => bytes, name);
+    public static Picture FromBytes(byte[] bytes, string name = "") => new(name, () => SKData.CreateCopy(bytes));
 
-    /// <summary>Asks for the file's bytes each time it needs them.</summary>
-    public static Picture FromBytes(Func<byte[]> read, string name) => new(name, () => SKData.CreateCopy(read()));
+    /// <summary>Asks for the file's bytes each time it needs them; null draws as nothing.</summary>
+    public static Picture FromData(Func<SKData?> read, string name) => new(name, read);
 
     /// <summary>Lets go of the pixels. They are decoded again if the picture is drawn once more.</summary>
     public void Release() => _decoded = null;

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using SkiaSharp;
 
 namespace Corvantis.Lexorra.Platform;
 
@@ -39,10 +40,19 @@ public sealed class ArtBundle
         }
     }
 
-    private static byte[] ReadEntry(Func<Stream> open, string entryName)
+    // Straight into Skia's memory: a copy on the managed heap would be garbage at once, and large.
+    private static SKData? ReadEntry(Func<Stream> open, string entryName)
     {
-        using var copy = new MemoryStream();
-        return TryRead(open, archive => Copy(archive.GetEntry(entryName), copy)) ? copy.ToArray() : [];
+        SKData? data = null;
+        if (!TryRead(open, archive => data = Read(archive.GetEntry(entryName))))
+            data?.Dispose();
+        return data;
+    }
+
+    private static SKData? Read(ZipArchiveEntry? entry)
+    {
+        using var source = entry?.Open();
+        return source is null ? null : SKData.Create(source, entry!.Length);
     }
 
     private static void Copy(ZipArchiveEntry? entry, Stream target)
@@ -57,7 +67,7 @@ public sealed class ArtBundle
         {
             Copy(entry, Stream.Null);
             var (entryName, name) = (entry.FullName, Path.GetFileNameWithoutExtension(entry.Name));
-            _pictures[name] = Picture.FromBytes(() => ReadEntry(open, entryName), name);
+            _pictures[name] = Picture.FromData(() => ReadEntry(open, entryName), name);
         }
     }
 }
