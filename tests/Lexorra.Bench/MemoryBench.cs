@@ -1,6 +1,10 @@
 namespace Corvantis.Lexorra.Bench;
 
-/// <summary>Memory over 200 levels in one sitting. The process holds the driver as well as the game.</summary>
+/// <summary>Memory over 200 levels in one sitting, in a process that holds the driver as well as the game.</summary>
+/// <remarks>
+/// The driver, its in-memory server and its searches of the tree take room of their own, so this process judges only
+/// growth. What the game takes by itself is judged in the published game, by <see cref="StillBench"/>.
+/// </remarks>
 internal static class MemoryBench
 {
     private const int MostMegabytes = 300;
@@ -10,18 +14,29 @@ internal static class MemoryBench
     {
         // A frame of every screen is drawn, which loads its pictures; drawing them all would take an hour.
         using var game = new WindowedGame(new TestSetup { Level = 1 }) { DrawsEvery = 240 };
+        using var self = Process.GetCurrentProcess();
         game.Driver.OpenLevel();
-        var early = HeapAfter(game.Driver, levels: 50);
-        var late = HeapAfter(game.Driver, levels: 150);
+        var early = After(game.Driver, self, levels: 50);
+        var late = After(game.Driver, self, levels: 150);
         report.Check(
             "managed heap after 200 levels",
-            $"{late:F1} MB, after 50 levels {early:F1} MB: {late / early:F2} x",
+            $"{late.Heap:F1} MB, after 50 levels {early.Heap:F1} MB: {late.Heap / early.Heap:F2} x",
             $"at most {MostGrowth} x",
-            late / early <= MostGrowth
+            late.Heap / early.Heap <= MostGrowth
         );
-
-        using var self = Process.GetCurrentProcess();
-        CheckResident(report, "peak resident over 200 levels", self.PeakMegabytes());
+        report.Check(
+            "resident after 200 levels",
+            $"{late.Resident:F0} MB, after 50 levels {early.Resident:F0} MB: {late.Resident / early.Resident:F2} x",
+            $"at most {MostGrowth} x",
+            late.Resident / early.Resident <= MostGrowth
+        );
+        Report.Note(
+            "peak resident with the driver",
+            $"{self.PeakMegabytes():F0} MB",
+            $"under {MostMegabytes} MB for the game alone",
+            self.PeakMegabytes() < MostMegabytes,
+            miss: "over"
+        );
     }
 
     public static void CheckResident(Report report, string what, double megabytes)
@@ -35,13 +50,15 @@ internal static class MemoryBench
         );
     }
 
-    private static double HeapAfter(TestGame driver, int levels)
+    private static (double Heap, double Resident) After(TestGame driver, Process self, int levels)
     {
         for (var level = 0; level < levels; level++)
         {
             driver.PlayLevel();
             driver.ForgetHistory();
         }
-        return GC.GetTotalMemory(forceFullCollection: true) / Figures.Megabyte;
+        var heap = GC.GetTotalMemory(forceFullCollection: true) / Figures.Megabyte;
+        self.Refresh();
+        return (heap, self.WorkingSet64 / Figures.Megabyte);
     }
 }

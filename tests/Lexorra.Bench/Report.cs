@@ -8,9 +8,9 @@ internal sealed class Report
     public static void Heading(string name) =>
         Console.WriteLine($"\n{name} (load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]})");
 
-    /// <summary>A figure in plain time. It depends on the machine, so a miss is shown and fails nothing.</summary>
-    public static void Note(string what, string figure, string aim, bool isMet) =>
-        Print(isMet ? "ok" : "slow", what, figure, aim);
+    /// <summary>A figure that depends on more than the game, such as plain time, so a miss is shown and fails nothing.</summary>
+    public static void Note(string what, string figure, string aim, bool isMet, string miss = "slow") =>
+        Print(isMet ? "ok" : miss, what, figure, aim);
 
     public void Check(string what, string figure, string aim, bool isMet)
     {
