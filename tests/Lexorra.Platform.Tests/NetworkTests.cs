@@ -1,5 +1,7 @@
 using System.IO.Compression;
 using System.Net;
+using System.Numerics;
+using SkiaSharp;
 
 namespace Corvantis.Lexorra.Platform.Tests;
 
@@ -101,6 +103,7 @@ public sealed class NetworkTests : DeviceTest
         Device.Network.IsReachable = false;
         var cached = Load(run, "v1")!;
         Assert.Equal("Peru", cached.LoadPicture("peru")?.Name);
+        Assert.Equal(new Vector2(300, 200), cached.LoadPicture("peru")?.Size);
         Assert.Null(cached.LoadPicture("Chile"));
         Assert.Null(Load(run, "v2"));
 
@@ -148,7 +151,17 @@ public sealed class NetworkTests : DeviceTest
     {
         using var content = new MemoryStream();
         using (var archive = new ZipArchive(content, ZipArchiveMode.Create))
-            archive.CreateEntry("Peru.png");
+        {
+            // Noise, so that the file is larger than one read of the archive gives.
+            using var bitmap = new SKBitmap(300, 200);
+            var noise = new Random(1);
+            for (var x = 0; x < bitmap.Width; x++)
+            for (var y = 0; y < bitmap.Height; y++)
+                bitmap.SetPixel(x, y, new SKColor((uint)noise.Next()));
+            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            using var entry = archive.CreateEntry("Peru.png").Open();
+            png.SaveTo(entry);
+        }
         return content.ToArray();
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 using SkiaSharp;
 
@@ -6,6 +7,8 @@ namespace Corvantis.Lexorra.Platform;
 /// <summary>A downloaded archive of pictures.</summary>
 public sealed class ArtBundle
 {
+    private const int MostPictureBytes = 64 << 20;
+
     private readonly Dictionary<string, Picture> _pictures = new(StringComparer.OrdinalIgnoreCase);
 
     private ArtBundle(string name) => Name = name;
@@ -40,7 +43,7 @@ public sealed class ArtBundle
         }
     }
 
-    // Straight into Skia's memory: a copy on the managed heap would be garbage at once, and large.
+    // Read whole into a pooled buffer and copied to Skia: a fresh array each time would be large garbage at once.
     private static SKData? ReadEntry(Func<Stream> open, string entryName)
     {
         SKData? data = null;
@@ -51,8 +54,20 @@ public sealed class ArtBundle
 
     private static SKData? Read(ZipArchiveEntry? entry)
     {
-        using var source = entry?.Open();
-        return source is null ? null : SKData.Create(source, entry!.Length);
+        if (entry is null || entry.Length > MostPictureBytes)
+            return null;
+        var buffer = ArrayPool<byte>.Shared.Rent((int)entry.Length);
+        try
+        {
+            using var source = entry.Open();
+            var bytes = buffer.AsSpan(0, (int)entry.Length);
+            source.ReadExactly(bytes);
+            return SKData.CreateCopy(bytes);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     private static void Copy(ZipArchiveEntry? entry, Stream target)
