@@ -41,5 +41,5 @@ public sealed class DeviceInfo
         return made.Id;
     }
 
-    private sealed record Identity(string Id);
+    internal sealed record Identity(string Id);
 }

@@ -69,6 +69,30 @@ public sealed class SettingsTests : DeviceTest
     }
 
     [Fact]
+    public void Data_files_keep_their_shape_and_the_hand_edited_ones_still_read()
+    {
+        Secrets.Fill(Settings);
+        var written = File.ReadAllText(PathOf("secrets.json"));
+        Assert.Matches("""^\{\n  "game": "[0-9a-f]{34}",\n  "content": "[0-9a-f]{42}"\n\}$""", written);
+
+        File.WriteAllText(
+            PathOf("secrets.json"),
+            """
+            { "game": "kept-game", // by hand
+              "content": "kept-content", }
+            """
+        );
+        File.WriteAllText(PathOf("device.json"), """{ "id": "kept-device" }""");
+        File.WriteAllText(PathOf("notifications.json"), """{ "granted": true }""");
+        var settings = Secrets.Fill(Settings);
+        using (Start())
+            Assert.Equal(
+                ("kept-game", "kept-content", "kept-device", true),
+                (settings.GameSecret, settings.ContentSecret, Device.Info.DeviceId, Device.Notifications.HasPermission)
+            );
+    }
+
+    [Fact]
     public void A_folder_takes_one_game_at_a_time_and_keeps_its_device_id_through_a_wipe()
     {
         string id;

@@ -72,5 +72,5 @@ internal sealed class FileRemoteConfig : IRemoteConfig
     private static string TextOf(JsonElement value) =>
         value.ValueKind is JsonValueKind.String or JsonValueKind.Null
             ? value.ToString()
-            : JsonSerializer.Serialize(value);
+            : JsonSerializer.Serialize(value, PlainJson.Default.JsonElement);
 }

@@ -156,11 +156,11 @@ internal sealed class LocalNotifications : INotifications
         _journal.Add("notification_permission", ("granted", granted));
     }
 
-    private sealed class Stored
+    internal sealed class Stored
     {
         public bool Granted { get; set; }
         public int Refusals { get; set; }
         public int LastId { get; set; }
-        public Dictionary<int, LocalNotification> Schedule { get; init; } = [];
+        public Dictionary<int, LocalNotification> Schedule { get; set; } = [];
     }
 }

@@ -35,5 +35,5 @@ public static class Secrets
 
     private static string Make(int length) => RandomNumberGenerator.GetHexString(length, lowercase: true);
 
-    private sealed record Stored(string Game, string Content);
+    internal sealed record Stored(string Game, string Content);
 }

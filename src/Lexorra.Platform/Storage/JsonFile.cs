@@ -10,6 +10,7 @@ internal static class JsonFile
         WriteIndented = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
+        TypeInfoResolver = DataFileJson.Default,
     };
 
     /// <summary>Reads a file that a person wrote, so that its faults can be reported.</summary>

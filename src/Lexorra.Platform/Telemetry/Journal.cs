@@ -70,7 +70,7 @@ public sealed class Journal : IDisposable
 
     private void Append(JournalEntry entry)
     {
-        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry, JsonSerializerOptions.Web), (byte)'\n'];
+        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry, JournalJson.Default.JournalEntry), (byte)'\n'];
         _file ??= Open();
         if (_file.Position + line.Length > MaxFileBytes)
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Corvantis.Lexorra.Platform;
 
@@ -73,13 +74,18 @@ internal sealed class RecordedAttribution(
     {
         var link = Uri.TryCreate(startLink, UriKind.Absolute, out var address) ? DeepLink.From(address) : null;
         if (network.IsReachable)
-            _conversions?.OnConversionData(JsonSerializer.Serialize(new { organic = link is null }));
+            _conversions?.OnConversionData(
+                JsonSerializer.Serialize(new Conversion(link is null), PlainJson.Default.Conversion)
+            );
         else
             _conversions?.OnConversionDataFailed("No internet connection");
 
         if (link is null)
             return;
-        _conversions?.OnAppOpenAttribution(JsonSerializer.Serialize(link));
+        _conversions?.OnAppOpenAttribution(JsonSerializer.Serialize(link, PlainJson.Default.DeepLink));
         DeepLinkReceived.Raise(link);
     }
+
+    /// <summary>The conversion data of a start that no link led to, or that one did.</summary>
+    internal sealed record Conversion([property: JsonPropertyName("organic")] bool Organic);
 }

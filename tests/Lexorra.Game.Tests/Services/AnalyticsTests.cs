@@ -95,6 +95,23 @@ public class AnalyticsTests
         );
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void Opening_a_level_reports_one_start_with_its_attempt_counted_once(int level, bool openedByHand)
+    {
+        using var game = TestGame.Start(level: level);
+        if (openedByHand)
+            game.OpenLevel();
+        else
+            game.WaitUntil(() => game.Events("LvlSt").Count > 0);
+        game.Wait(1);
+
+        var start = Assert.Single(game.Events("LvlSt")).Values;
+        Assert.Equal(($"{level}", "1"), (start["lvl_num"], start["attempts"]));
+        Assert.Single(game.Events("PgV"), view => view.Values.GetValueOrDefault("page_name") == "LevelPage");
+    }
+
     [Fact]
     public void Retention_milestones_go_out_on_their_day_and_only_once()
     {

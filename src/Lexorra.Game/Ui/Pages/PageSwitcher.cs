@@ -10,11 +10,19 @@ public sealed class PageSwitcher(Group home, Group level, Group map) : Component
 
     public static PageSwitcher Instance { get; private set; } = null!;
 
-    /// <summary>Opening the page that is shown switches it off and on, which is how the next level is built.</summary>
+    /// <summary>
+    /// Opening the page that is shown switches it off and on, which is how the next level is built. Before the first
+    /// level is solved, the level page comes up at once, without a fade.
+    /// </summary>
     public void OpenPage(PageName pageName)
     {
         if (ProgressManager.Instance.CurrentLevelId <= 1)
+        {
             ShowFirstLevel();
+            // Shown and built already: switching it off and on once more would start the level a second time.
+            if (pageName == PageName.LevelPage)
+                return;
+        }
         DisablePage();
         SwitchToPage(pageName);
     }
