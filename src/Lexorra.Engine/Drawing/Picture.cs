@@ -11,7 +11,6 @@ public sealed class Picture
 {
     private const float LeastReducedPixels = 1 << 20;
     private const int Steps = 8;
-    private const int JpegQuality = 92;
 
     private readonly Func<SKData?> _read;
     private readonly Lazy<Vector2> _size;
@@ -86,18 +85,11 @@ public sealed class Picture
         return encoded is null ? null : SKImage.FromEncodedData(encoded);
     }
 
+    // Lossless, and at the lowest level quicker than a JPEG file both to write and to read again.
     private static SKData? Encode(SKBitmap pixels)
     {
         using var pixmap = pixels.PeekPixels();
-        return pixels.AlphaType == SKAlphaType.Opaque
-            ? pixmap.Encode(
-                new SKJpegEncoderOptions(
-                    JpegQuality,
-                    SKJpegEncoderDownsample.Downsample444,
-                    SKJpegEncoderAlphaOption.Ignore
-                )
-            )
-            : pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        return pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
     }
 
     /// <summary>At the size wanted, which a JPEG file decodes to by itself; others are decoded whole and resized.</summary>
@@ -120,7 +112,11 @@ public sealed class Picture
         if (decoded is null || isNative)
             return decoded;
         using (decoded)
-            return decoded.Resize(info.WithSize(wanted), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            // Down to half the size, plain interpolation keeps the detail; a finer filter costs far more at start-up.
+            return decoded.Resize(
+                info.WithSize(wanted),
+                scale >= 0.5f ? new SKSamplingOptions(SKFilterMode.Linear) : Painter.Smooth
+            );
     }
 
     private sealed record Decoded(SKImage Image, float Scale);
