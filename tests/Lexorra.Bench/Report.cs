@@ -8,9 +8,12 @@ internal sealed class Report
     public static void Heading(string name) =>
         Console.WriteLine($"\n{name} (load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]})");
 
-    /// <summary>A figure that depends on more than the game, such as plain time, so a miss is shown and fails nothing.</summary>
-    public static void Note(string what, string figure, string aim, bool isMet, string miss = "slow") =>
-        Print(isMet ? "ok" : miss, what, figure, aim);
+    /// <summary>A figure in plain time. It depends on the machine, so a miss is shown and fails nothing.</summary>
+    public static void Note(string what, string figure, string aim, bool isMet) =>
+        Print(isMet ? "ok" : "slow", what, figure, aim);
+
+    /// <summary>A figure with no aim of its own, shown for comparison.</summary>
+    public static void Info(string what, string figure, string remark) => Print("info", what, figure, remark);
 
     public void Check(string what, string figure, string aim, bool isMet)
     {
@@ -26,5 +29,5 @@ internal sealed class Report
     }
 
     private static void Print(string verdict, string what, string figure, string aim) =>
-        Console.WriteLine($"  {verdict, -5}{what, -42}{figure, -52}aim: {aim}");
+        Console.WriteLine($"  {verdict, -5}{what, -42}{figure, -52}{(verdict == "info" ? "" : "aim: ")}{aim}");
 }

@@ -22,7 +22,7 @@ internal sealed class Router(Gatekeeper gatekeeper, TimeProvider clock, Action<E
         var reply = await Answer(context);
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;
-        // A piece at a time: the server buffers what it is given whole, and keeps the buffers of a large body for good.
+        // A piece at a time: the server buffers what it is given whole, and holds on to the buffers of a large body.
         for (var sent = 0; sent < reply.Body.Length; sent += Piece)
             await context.Response.Body.WriteAsync(
                 reply.Body.AsMemory(sent, Math.Min(Piece, reply.Body.Length - sent))

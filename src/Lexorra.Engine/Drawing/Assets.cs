@@ -42,7 +42,7 @@ public static class Assets
 
     public static string PathOf(string path) => Path.Combine(Stage.Current.ResourceFolder, path);
 
-    /// <summary>Reads the fonts, and opens a sound, on another thread. A file that fails does so again when it is used.</summary>
+    /// <summary>Reads the fonts, and a sound into the system's cache, on another thread. A file that fails does so again when it is used.</summary>
     public static void LoadAhead(SoundClip sound)
     {
         var root = Stage.Current.ResourceFolder;
@@ -50,7 +50,7 @@ public static class Assets
         {
             foreach (var weight in Enum.GetValues<FontWeight>())
                 Font(root, weight);
-            _ = sound.Length;
+            sound.Warm();
         });
     }
 

@@ -19,6 +19,9 @@ public sealed class Painter
     private readonly SKRoundRect _roundRect = new();
     private float _pixelsPerUnit;
 
+    // Along the axis that the node's matrix stretches most.
+    private float _mostPixelsPerUnit;
+
     private Painter() { }
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -70,9 +73,9 @@ public sealed class Painter
     internal static SKColor ToSkia(Color color) =>
         new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
-    /// <summary>How many pixels of the canvas a pixel of the source covers, along the axis that stretches it most.</summary>
+    /// <summary>How many pixels of the canvas a pixel of the source covers at most, along any axis.</summary>
     internal float PixelsPerPixel(SKRect source, SKRect box) =>
-        Math.Max(box.Width / source.Width, box.Height / source.Height) * _pixelsPerUnit;
+        Math.Max(box.Width / source.Width, box.Height / source.Height) * _mostPixelsPerUnit;
 
     /// <summary>Down to half its size a picture needs no mipmaps, which cost a third more memory and twice the samples.</summary>
     internal SKSamplingOptions SamplingFor(SKRect source, SKRect box) =>
@@ -86,6 +89,12 @@ public sealed class Painter
         var rect = node.Rect;
         (Canvas, Alpha) = (canvas, alpha);
         _pixelsPerUnit = MathF.Sqrt(Math.Abs(matrix.GetDeterminant()));
+        _mostPixelsPerUnit = MathF.Sqrt(
+            Math.Max(
+                matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12,
+                matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22
+            )
+        );
         Box = new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
         canvas.SetMatrix(
             new SKMatrix(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1)

@@ -5,7 +5,7 @@ namespace Corvantis.Lexorra.Engine;
 /// <summary>A bitmap that is decoded when it is first drawn. Any thread may use it.</summary>
 /// <remarks>
 /// A picture as large as a background is decoded no larger than it is drawn, in eighths of its size, so that a small
-/// window holds small textures. It is decoded again, larger, if it is later drawn larger.
+/// window holds small textures. Drawn larger later, it is decoded again at its full size.
 /// </remarks>
 public sealed class Picture
 {
@@ -58,8 +58,10 @@ public sealed class Picture
                 : Math.Clamp(MathF.Ceiling(scale * Steps) / Steps, 1f / Steps, 1);
         if (_decoded is { } decoded && decoded.Scale >= wanted)
             return decoded.Image;
-        var image = Open(wanted);
-        _decoded = image is null ? null : new Decoded(image, wanted);
+        // A picture that grows once may well grow on, as in a zoom: it is decoded whole rather than at each step.
+        var decodedScale = _decoded is null ? wanted : 1;
+        var image = Open(decodedScale);
+        _decoded = image is null ? null : new Decoded(image, decodedScale);
         return image;
     }
 
@@ -112,7 +114,7 @@ public sealed class Picture
         if (decoded is null || isNative)
             return decoded;
         using (decoded)
-            // Down to half the size, plain interpolation keeps the detail; a finer filter costs far more at start-up.
+            // Down to half the size, plain interpolation passes over no pixel, and it is much quicker than a finer filter.
             return decoded.Resize(
                 info.WithSize(wanted),
                 scale >= 0.5f ? new SKSamplingOptions(SKFilterMode.Linear) : Painter.Smooth

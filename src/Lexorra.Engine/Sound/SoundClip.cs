@@ -7,7 +7,7 @@ namespace Corvantis.Lexorra.Engine;
 /// <summary>A named sound from a WAV file, which is read when the sound is first heard.</summary>
 /// <remarks>
 /// A short clip is held in memory. A long one, such as the music, stays in its file and is read as it plays, so that
-/// minutes of samples cost no memory of the game's own.
+/// minutes of samples cost no memory of the game's own; its file stays open for as long as the clip is used.
 /// </remarks>
 public sealed class SoundClip
 {
@@ -45,15 +45,36 @@ public sealed class SoundClip
         var read = 0;
         try
         {
-            for (int count; read < bytes.Length; read += count)
-            {
-                count = RandomAccess.Read(file, bytes[read..], samples.Offset + (long)position * sizeof(short) + read);
-                if (count == 0)
-                    break;
-            }
+            read = ReadAll(file, bytes, samples.Offset + (long)position * sizeof(short));
         }
         catch (IOException) { }
         bytes[read..].Clear();
+    }
+
+    /// <summary>Reads a long clip's file through once, so that the system has it in its cache before it plays.</summary>
+    internal void Warm()
+    {
+        if (_samples.Value.File is not { } file)
+            return;
+        Span<byte> scratch = stackalloc byte[16 << 10];
+        try
+        {
+            for (long at = 0; RandomAccess.Read(file, scratch, at) is > 0 and var count; at += count) { }
+        }
+        catch (IOException) { }
+    }
+
+    /// <summary>As many bytes as there are, up to the length of <paramref name="into"/>.</summary>
+    private static int ReadAll(SafeFileHandle file, Span<byte> into, long offset)
+    {
+        var read = 0;
+        for (int count; read < into.Length; read += count)
+        {
+            count = RandomAccess.Read(file, into[read..], offset + read);
+            if (count == 0)
+                break;
+        }
+        return read;
     }
 
     private Samples Open()
@@ -66,7 +87,7 @@ public sealed class SoundClip
             if (length * sizeof(short) <= MostHeldBytes)
             {
                 var held = new byte[length * sizeof(short)];
-                RandomAccess.Read(file, held, offset);
+                ReadAll(file, held, offset); // A file cut short leaves silence.
                 file.Dispose();
                 return new Samples(held, null, 0, length);
             }

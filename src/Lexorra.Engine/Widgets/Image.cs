@@ -58,13 +58,8 @@ public sealed class Image(Picture? picture = null) : FillableGraphic
         if (picture.ImageFor(painter.PixelsPerPixel(source, box)) is not { } image)
             return;
         // The picture may have been decoded smaller than its size.
-        var reduction = image.Width / picture.Size.X;
-        source = new SKRect(
-            source.Left * reduction,
-            source.Top * reduction,
-            source.Right * reduction,
-            source.Bottom * reduction
-        );
+        var (x, y) = (image.Width / picture.Size.X, image.Height / picture.Size.Y);
+        source = new SKRect(source.Left * x, source.Top * y, source.Right * x, source.Bottom * y);
         painter.Canvas.DrawImage(image, source, box, painter.SamplingFor(source, box), paint);
     }
 }

@@ -47,9 +47,10 @@ public sealed class ArtBundle
     private static SKData? ReadEntry(Func<Stream> open, string entryName)
     {
         SKData? data = null;
-        if (!TryRead(open, archive => data = Read(archive.GetEntry(entryName))))
-            data?.Dispose();
-        return data;
+        if (TryRead(open, archive => data = Read(archive.GetEntry(entryName))))
+            return data;
+        data?.Dispose();
+        return null;
     }
 
     private static SKData? Read(ZipArchiveEntry? entry)

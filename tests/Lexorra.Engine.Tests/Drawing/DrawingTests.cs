@@ -231,7 +231,7 @@ public class DrawingTests : StageTest
     [Theory]
     [InlineData(SKEncodedImageFormat.Png)]
     [InlineData(SKEncodedImageFormat.Jpeg)]
-    public void A_large_picture_is_decoded_at_the_size_drawn_and_again_when_drawn_larger(SKEncodedImageFormat format)
+    public void A_large_picture_is_decoded_at_the_size_drawn_and_whole_when_drawn_larger(SKEncodedImageFormat format)
     {
         var picture = Halves(1280, 1024, format);
         var image = Show(new Image(picture).Sized(320, 256));
@@ -240,7 +240,8 @@ public class DrawingTests : StageTest
             AssertHalves(pixels);
         Assert.Equal(320, picture.ImageFor(0)!.Width);
 
-        image.Sized(1280, 1024);
+        // Half the size, but larger than before: whole, so that a picture that grows is not decoded at every step.
+        image.Sized(640, 512);
         using (var pixels = new Pixels(image))
             AssertHalves(pixels);
         Assert.Equal(1280, picture.ImageFor(0)!.Width);

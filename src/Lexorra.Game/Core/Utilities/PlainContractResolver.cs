@@ -4,8 +4,8 @@ using Newtonsoft.Json.Serialization;
 namespace Corvantis.Lexorra.Utilities;
 
 /// <summary>
-/// Reads and writes members and makes records through reflection, where the default resolver compiles a small method
-/// for each member and each type on first use. The records are small and most are read once a run, so compiling
+/// Reads and writes members, and makes records that need no constructor arguments, through reflection, where the
+/// default resolver compiles a small method for each on first use. The records are small and most are read once a run, so compiling
 /// costs the start-up far more time than it ever saves.
 /// </summary>
 public class PlainContractResolver : DefaultContractResolver

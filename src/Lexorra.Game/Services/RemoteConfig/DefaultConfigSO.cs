@@ -12,7 +12,7 @@ public sealed class DefaultConfigSO(List<DefaultDataVO> defaultData)
         NullValueHandling = NullValueHandling.Ignore,
     };
 
-    private static Task<List<DefaultDataVO>?>? readAhead;
+    private static ReadingAhead? readAhead;
 
     public IReadOnlyList<DefaultDataVO> DefaultData => defaultData;
 
@@ -20,15 +20,22 @@ public sealed class DefaultConfigSO(List<DefaultDataVO> defaultData)
     public static void ReadAhead()
     {
         var path = Assets.PathOf($"text/{FileName}");
-        readAhead = Task.Run(() => ReadQuietly(path));
+        readAhead = new ReadingAhead(path, Task.Run(() => ReadQuietly(path)));
     }
 
+    /// <summary>Takes what was read ahead from the present stage's file, else reads it now.</summary>
     public static DefaultConfigSO Load() =>
         new(
-            Interlocked.Exchange(ref readAhead, null)?.GetAwaiter().GetResult()
+            TakeReadAhead(Assets.PathOf($"text/{FileName}"))
                 ?? Assets.Text(FileName).FromJson<List<DefaultDataVO>>()
                 ?? []
         );
+
+    private static List<DefaultDataVO>? TakeReadAhead(string path)
+    {
+        var taken = Interlocked.Exchange(ref readAhead, null);
+        return taken?.Path == path ? taken.Read.GetAwaiter().GetResult() : null;
+    }
 
     private static List<DefaultDataVO>? ReadQuietly(string path)
     {
@@ -43,6 +50,8 @@ public sealed class DefaultConfigSO(List<DefaultDataVO> defaultData)
     }
 
     public string? Find(string key) => defaultData.Find(entry => entry.Key == key)?.Value;
+
+    private sealed record ReadingAhead(string Path, Task<List<DefaultDataVO>?> Read);
 }
 
 /// <summary>One built-in default.</summary>
