@@ -10,6 +10,7 @@ public static class LexorraGame
     public static void LoadAhead()
     {
         DefaultConfigSO.ReadAhead();
+        StartupContracts.BuildAhead();
         Assets.LoadAhead(Assets.Sound(nameof(AudioName.BackgroundMusic)));
     }
 
