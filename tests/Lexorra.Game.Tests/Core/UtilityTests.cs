@@ -37,6 +37,21 @@ public class UtilityTests
     }
 
     [Fact]
+    public void Json_written_to_a_writer_is_the_text_of_the_record()
+    {
+        List<LevelDataVO> levels =
+        [
+            new() { Levelnumber = 1, Maxletterword = "ÉTÉ" },
+            new() { ID = null, Rightanswer = "A,\"B\"" },
+        ];
+        using var writer = new StringWriter();
+
+        writer.WriteJson(levels);
+
+        Assert.Equal(levels.ToJson(), writer.ToString());
+    }
+
+    [Fact]
     public void Reward_types_are_read_by_name_or_number_and_written_as_numbers()
     {
         Assert.Equal(

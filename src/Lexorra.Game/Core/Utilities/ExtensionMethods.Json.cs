@@ -14,6 +14,10 @@ public static partial class ExtensionMethods
 
     public static string ToJson<T>(this T value) => JsonConvert.SerializeObject(value, jsonSerializerSettings);
 
+    /// <summary>Writes the text of <see cref="ToJson{T}"/> to <paramref name="writer"/>.</summary>
+    public static void WriteJson<T>(this TextWriter writer, T value) =>
+        JsonSerializer.CreateDefault(jsonSerializerSettings).Serialize(writer, value);
+
     /// <summary>Reads a record. Empty text gives nothing; unreadable text throws.</summary>
     public static T? FromJson<T>(this string? json) =>
         string.IsNullOrWhiteSpace(json) ? default : JsonConvert.DeserializeObject<T>(json, jsonSerializerSettings);
