@@ -11,6 +11,7 @@ public static class LexorraGame
     {
         DefaultConfigSO.ReadAhead();
         StartupContracts.BuildAhead();
+        DictionaryWords.ReadAhead();
         Assets.LoadAhead(Assets.Sound(nameof(AudioName.BackgroundMusic)));
     }
 

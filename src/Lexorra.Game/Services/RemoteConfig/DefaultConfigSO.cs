@@ -5,13 +5,6 @@ public sealed class DefaultConfigSO(List<DefaultDataVO> defaultData)
 {
     private const string FileName = "default-config.json";
 
-    // Only well-formed text is read ahead: the stage reads anything else itself, so that its faults are logged there.
-    private static readonly JsonSerializerSettings QuietSettings = new()
-    {
-        ContractResolver = PlainContractResolver.Shared,
-        NullValueHandling = NullValueHandling.Ignore,
-    };
-
     private static Task<List<DefaultDataVO>?>? readAhead;
 
     public IReadOnlyList<DefaultDataVO> DefaultData => defaultData;
@@ -20,7 +13,8 @@ public sealed class DefaultConfigSO(List<DefaultDataVO> defaultData)
     public static void ReadAhead()
     {
         var path = Assets.PathOf($"text/{FileName}");
-        readAhead = Task.Run(() => ReadQuietly(path));
+        // Only well-formed text is read ahead: the stage reads anything else itself, so that its faults are logged there.
+        readAhead = Task.Run(() => ExtensionMethods.ReadFileQuietly<List<DefaultDataVO>>(path));
     }
 
     public static DefaultConfigSO Load() =>
@@ -29,18 +23,6 @@ public sealed class DefaultConfigSO(List<DefaultDataVO> defaultData)
                 ?? Assets.Text(FileName).FromJson<List<DefaultDataVO>>()
                 ?? []
         );
-
-    private static List<DefaultDataVO>? ReadQuietly(string path)
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<List<DefaultDataVO>>(File.ReadAllText(path), QuietSettings);
-        }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
 
     public string? Find(string key) => defaultData.Find(entry => entry.Key == key)?.Value;
 }
