@@ -10,6 +10,8 @@ public static class LexorraGame
     public static void LoadAhead()
     {
         DefaultConfigSO.ReadAhead();
+        StartupContracts.BuildAhead();
+        DictionaryWords.ReadAhead();
         Assets.LoadAhead(Assets.Sound(nameof(AudioName.BackgroundMusic)));
     }
 

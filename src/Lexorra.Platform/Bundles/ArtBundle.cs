@@ -9,6 +9,9 @@ public sealed class ArtBundle
 {
     private const int MostPictureBytes = 64 << 20;
 
+    // Small enough to stay off the large-object heap, whose every few megabytes cost a full collection.
+    private const int CheckBufferBytes = 16 << 10;
+
     private readonly Dictionary<string, Picture> _pictures = new(StringComparer.OrdinalIgnoreCase);
 
     private ArtBundle(string name) => Name = name;
@@ -74,7 +77,7 @@ public sealed class ArtBundle
     private static void Copy(ZipArchiveEntry? entry, Stream target)
     {
         using var source = entry?.Open();
-        source?.CopyTo(target);
+        source?.CopyTo(target, CheckBufferBytes);
     }
 
     private void AddAll(ZipArchive archive, Func<Stream> open)

@@ -76,6 +76,38 @@ public class JsonRecordTests
         Assert.Equal(JsonConvert.SerializeObject(stock, Stock), JsonConvert.SerializeObject(settings, Stock));
     }
 
+    [Fact]
+    public void Contracts_built_ahead_reach_every_type_that_a_record_holds()
+    {
+        var built = StartupContracts.Build(
+            new PlainContractResolver(),
+            [typeof(Config_SO), typeof(Dictionary<int, List<RewardVO>>)]
+        );
+
+        Assert.Superset(
+            new HashSet<Type>
+            {
+                typeof(List<DailyRewards>),
+                typeof(DailyRewards),
+                typeof(HomeReward),
+                typeof(MilestoneDay),
+                typeof(List<RewardVO>),
+                typeof(RewardVO),
+                typeof(RewardType),
+                typeof(int),
+            },
+            built.ToHashSet()
+        );
+    }
+
+    [Fact]
+    public void Every_record_that_a_start_builds_ahead_has_a_contract()
+    {
+        var built = StartupContracts.Build(new PlainContractResolver(), StartupContracts.Records);
+
+        Assert.Superset(StartupContracts.Records.ToHashSet(), built.ToHashSet());
+    }
+
     private static object? Read(string text, Type type) =>
         typeof(ExtensionMethods)
             .GetMethod(nameof(ExtensionMethods.FromJson), 1, [typeof(string)])!

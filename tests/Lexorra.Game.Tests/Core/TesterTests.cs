@@ -44,6 +44,28 @@ public class TesterTests
     }
 
     [Fact]
+    public void Only_a_tester_s_log_holds_whole_replies_and_remote_values()
+    {
+        using var game = TestGame.Start(level: 1);
+        var deviceId = game.Read(() => Device.Info.DeviceId);
+        var listed = $"[\"{deviceId}\"]";
+        bool Holds(string line) => game.Log.Any(entry => entry.Message == line);
+        bool HoldsReply() =>
+            game.Log.Any(entry =>
+                entry.Message.StartsWith("::WebRequestBase::OnApiResponse::\n{", StringComparison.Ordinal)
+            );
+        Assert.False(HoldsReply());
+
+        game.SetRemote("debug_ids", listed);
+        game.Restart();
+        game.WaitForTray();
+
+        Assert.True(HoldsReply());
+        Assert.Equal(listed, game.Read(() => RemoteService.Instance.GetValue("debug_ids")));
+        Assert.True(Holds($"::RemoteService::Found Remote Key : debug_ids || Value : {listed}"));
+    }
+
+    [Fact]
     public void Added_hours_outlive_a_restart_and_deleting_the_player_clears_both_sides()
     {
         using var game = StartAsTester();

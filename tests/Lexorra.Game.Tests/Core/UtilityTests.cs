@@ -37,6 +37,41 @@ public class UtilityTests
     }
 
     [Fact]
+    public void Json_written_to_a_writer_is_the_text_of_the_record()
+    {
+        List<LevelDataVO> levels =
+        [
+            new() { Levelnumber = 1, Maxletterword = "ÉTÉ" },
+            new() { ID = null, Rightanswer = "A,\"B\"" },
+        ];
+        using var writer = new StringWriter();
+
+        writer.WriteJson(levels);
+
+        Assert.Equal(levels.ToJson(), writer.ToString());
+    }
+
+    [Theory]
+    [InlineData("""{"version":"7","words":["ONE"]}""", "7")]
+    [InlineData("""{"version":""", null)]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void A_file_read_quietly_gives_its_record_or_nothing(string? text, string? version)
+    {
+        var path = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+        if (text is not null)
+            File.WriteAllText(path, text);
+        try
+        {
+            Assert.Equal(version, ExtensionMethods.ReadFileQuietly<ClientWordListVO>(path)?.version);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
     public void Reward_types_are_read_by_name_or_number_and_written_as_numbers()
     {
         Assert.Equal(

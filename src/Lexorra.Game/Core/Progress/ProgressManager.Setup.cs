@@ -71,7 +71,8 @@ public sealed partial class ProgressManager
             return (SetDefaultData(record), false);
 
         var stored = ErrorReport.Guard<(PlayerDataVO, bool)?>(
-            ErrorReport.Quoting("::ProgressManager::InitializeData::", text),
+            "::ProgressManager::InitializeData::",
+            text,
             () => ReadLocalText(text, record)
         );
         return stored ?? (SetDefaultData(record), false);
@@ -92,10 +93,7 @@ public sealed partial class ProgressManager
     private static PlayerDataVO? MigrateOldSave()
     {
         var text = Device.Prefs.GetString(PlayerPrefKeys.OLD_PLAYER_DATA_KEY);
-        if (
-            text.ReadOrReport<SaveDataModel>(ErrorReport.Quoting("::ProgressManager::InitializeData::", text))
-            is not { } old
-        )
+        if (text.ReadOrReportQuoting<SaveDataModel>("::ProgressManager::InitializeData::") is not { } old)
             return null;
         Logger.Log("Old Game Version Data Loaded");
 
@@ -114,9 +112,7 @@ public sealed partial class ProgressManager
     private static PlayerDataVO SetDefaultData(PlayerDataVO record)
     {
         var text = RemoteService.Instance.GetValue(ConfigVariables.GAME_SETTINGS_LIVE);
-        var settings =
-            text.ReadOrReport<Config_SO>(ErrorReport.Quoting("::ProgressManager::SetDefaultData::", text))
-            ?? new Config_SO();
+        var settings = text.ReadOrReportQuoting<Config_SO>("::ProgressManager::SetDefaultData::") ?? new Config_SO();
         record.SetStock(
             settings.InitialCoinAmount,
             settings.InitialBulbAmount,

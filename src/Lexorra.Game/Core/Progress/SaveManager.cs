@@ -19,10 +19,7 @@ public sealed partial class SaveManager : BaseSingleton<SaveManager>
     public static PlayerDataVO? ReadServerProgress(string? data) =>
         string.IsNullOrEmpty(data)
             ? null
-            : ErrorReport.Guard(
-                ErrorReport.Quoting("::Unable to Parse Response Data::", data),
-                () => ProgressFormats.FromLoginReply(data)
-            );
+            : ErrorReport.Guard("::Unable to Parse Response Data::", data, () => ProgressFormats.FromLoginReply(data));
 
     /// <summary>Asks again for the server's copy, which otherwise comes only with a login.</summary>
     public void FetchPlayerData()

@@ -111,7 +111,7 @@ public sealed partial class GameManager
     private static PlayerDataVO? ReadLocalProgress()
     {
         var text = Device.Prefs.GetString(PlayerPrefKeys.PLAYER_PROGRESS_KEY);
-        return text.ReadOrReport<PlayerDataVO>(ErrorReport.Quoting("::GameManager::ReadLocalProgress::", text));
+        return text.ReadOrReportQuoting<PlayerDataVO>("::GameManager::ReadLocalProgress::");
     }
 
     private void SubscribeRetryLogin(NetworkStatus status)

@@ -51,9 +51,7 @@ public sealed partial class GameManager
     private void SyncConfigData()
     {
         var text = RemoteValues.GetValue(ConfigVariables.GAME_SETTINGS_LIVE);
-        _config =
-            text.ReadOrReport<Config_SO>(ErrorReport.Quoting("::GameManager::SyncProgressionKeys::Exception:", text))
-            ?? _config;
+        _config = text.ReadOrReportQuoting<Config_SO>("::GameManager::SyncProgressionKeys::Exception:") ?? _config;
     }
 
     private void CheckForAppUpdate()
@@ -111,8 +109,9 @@ public sealed partial class GameManager
     private void FetchExcellenceConfigData()
     {
         var text = RemoteValues.GetValue(ConfigVariables.EXCELLENCE_BADGE_DATA);
-        var error = ErrorReport.Quoting("::LeaderboardService::FetchConfigData::", text);
-        excellenceBadgeData = text.ReadOrReport<List<ExcellenceBadgeVo>>(error) ?? excellenceBadgeData;
+        excellenceBadgeData =
+            text.ReadOrReportQuoting<List<ExcellenceBadgeVo>>("::LeaderboardService::FetchConfigData::")
+            ?? excellenceBadgeData;
     }
 
     private void GetTierOneCountryCodeConfig()

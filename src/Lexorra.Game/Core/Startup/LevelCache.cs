@@ -23,7 +23,7 @@ internal static class LevelCache
     {
         try
         {
-            DataFile.Write(FileName, levels.ToJson());
+            DataFile.Write(FileName, writer => writer.WriteJson(levels));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -103,7 +103,7 @@ public sealed partial class TimerService : BaseSingleton<TimerService>
     private static List<TimerVO?> LoadTimers()
     {
         var text = GameManager.Instance.PlayerData.ActiveTimers;
-        return text.ReadOrReport<List<TimerVO?>>(ErrorReport.Quoting("::TimerService::Init::", text)) ?? [];
+        return text.ReadOrReportQuoting<List<TimerVO?>>("::TimerService::Init::") ?? [];
     }
 
     private void SetupTimers(List<TimerVO?> saved)

@@ -7,13 +7,17 @@ public static class DataFile
 
     public static string Read(string name) => File.ReadAllText(PathOf(name));
 
-    public static void Write(string name, string text)
+    public static void Write(string name, string text) => Write(name, writer => writer.Write(text));
+
+    /// <summary>Writes the file as it is made, without holding all of its text at once.</summary>
+    public static void Write(string name, Action<TextWriter> write)
     {
         // Written aside and moved into place, so that a kill cannot leave half a file.
         var path = PathOf(name);
         var draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(draft, text);
+        using (var writer = File.CreateText(draft))
+            write(writer);
         File.Move(draft, path, overwrite: true);
     }
 }

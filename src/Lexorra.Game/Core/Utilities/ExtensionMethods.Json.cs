@@ -12,7 +12,34 @@ public static partial class ExtensionMethods
         Error = LogJsonError,
     };
 
+    // Logs nothing, so that it may read on any thread.
+    private static readonly JsonSerializerSettings quietSettings = new()
+    {
+        ContractResolver = PlainContractResolver.Shared,
+        NullValueHandling = NullValueHandling.Ignore,
+    };
+
+    /// <summary>
+    /// Reads a record from a file, on any thread. A file that is missing, unreadable or empty gives nothing and logs
+    /// nothing: the stage reads it again itself, so that the fault is logged there.
+    /// </summary>
+    public static T? ReadFileQuietly<T>(string path)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(File.ReadAllText(path), quietSettings);
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return default;
+        }
+    }
+
     public static string ToJson<T>(this T value) => JsonConvert.SerializeObject(value, jsonSerializerSettings);
+
+    /// <summary>Writes the text of <see cref="ToJson{T}"/> to <paramref name="writer"/>.</summary>
+    public static void WriteJson<T>(this TextWriter writer, T value) =>
+        JsonSerializer.CreateDefault(jsonSerializerSettings).Serialize(writer, value);
 
     /// <summary>Reads a record. Empty text gives nothing; unreadable text throws.</summary>
     public static T? FromJson<T>(this string? json) =>

@@ -11,6 +11,13 @@ public static class Logger
             Engine.Log.Info($"{message}");
     }
 
+    /// <summary>Joins a heading to a text, such as a whole reply, only when the line is kept.</summary>
+    public static void Log(string heading, string? text)
+    {
+        if (IsOn)
+            Engine.Log.Info(heading + text);
+    }
+
     public static void LogWarning(object? message)
     {
         if (IsOn)

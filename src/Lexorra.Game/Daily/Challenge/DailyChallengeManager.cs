@@ -83,7 +83,7 @@ public sealed partial class DailyChallengeManager : ComponentSingleton<DailyChal
     protected override void OnStart()
     {
         var text = RemoteService.Instance.GetValue(ConfigVariables.DAILY_CHALLENGE);
-        var record = text.ReadOrReport<DailyChallengeVO>(ErrorReport.Quoting("::DailyChallengeManager::Start::", text));
+        var record = text.ReadOrReportQuoting<DailyChallengeVO>("::DailyChallengeManager::Start::");
         if (record is null)
             return;
 

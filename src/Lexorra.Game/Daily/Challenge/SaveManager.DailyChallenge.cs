@@ -29,6 +29,6 @@ public sealed partial class SaveManager
         where T : class
     {
         var text = Device.Prefs.GetString(key);
-        return text.ReadOrReport<T>(ErrorReport.Quoting($"::SaveManager::{key}::", text));
+        return text.ReadOrReportQuoting<T>($"::SaveManager::{key}::");
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class DictionaryWords : ComponentSingleton<DictionaryWords
     private const string MeaningsFailed = "Failed to get meanings from server.";
 
     private static ClientWordListVO? builtInList;
+    private static readonly FileReadAhead<ClientWordListVO> readAhead = new();
 
     private string ClientVersion = "";
     private string IncomingVersion = "";
@@ -18,10 +19,16 @@ public sealed partial class DictionaryWords : ComponentSingleton<DictionaryWords
     /// <summary>The text to show for each upper-case word.</summary>
     public Dictionary<string, string> words { get; private set; } = [];
 
+    /// <summary>Starts to read the built-in list on another thread, so that the next <see cref="GetDictionary"/> finds it done.</summary>
+    public static void ReadAhead() => readAhead.Start(Assets.PathOf("text/" + WordsResource));
+
     public static ClientWordListVO? GetDictionary()
     {
         if (builtInList is not null)
             return builtInList;
+        // What was not read ahead is read again here, so that its faults are logged on the stage.
+        if (readAhead.Take(Assets.PathOf("text/" + WordsResource)) is { } read)
+            return builtInList = read;
         if (!Assets.Exists("text/" + WordsResource))
             Logger.LogError("JSON file not found in Resources folder.");
         else if (Assets.Text(WordsResource) is var text && string.IsNullOrWhiteSpace(text))

@@ -42,7 +42,7 @@ public sealed class ServerTimeService : BaseSingleton<ServerTimeService>
     public TimeSpan GetFakeTime()
     {
         var text = Device.Prefs.GetString(PlayerPrefKeys.TIME_ADDITION_KEY);
-        return text.ReadOrReport<TimeSpan?>(ErrorReport.Quoting(ErrorSource, text)) ?? TimeSpan.Zero;
+        return text.ReadOrReportQuoting<TimeSpan?>(ErrorSource) ?? TimeSpan.Zero;
     }
 
     private void StartTimer() => GameManager.Instance.StartRoutine(Tick());

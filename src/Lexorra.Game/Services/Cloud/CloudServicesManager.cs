@@ -106,9 +106,6 @@ public sealed class CloudServicesManager : ComponentSingleton<CloudServicesManag
     private static Config_SO? ReadSettings()
     {
         var text = RemoteService.Instance.GetValue(ConfigVariables.GAME_SETTINGS_LIVE);
-        return ErrorReport.Guard(
-            ErrorReport.Quoting("::CloudServicesManager::setupData::", text),
-            () => Utils.FromJson<Config_SO>(text)
-        );
+        return ErrorReport.Guard("::CloudServicesManager::setupData::", text, () => Utils.FromJson<Config_SO>(text));
     }
 }

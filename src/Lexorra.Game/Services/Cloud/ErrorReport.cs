@@ -27,6 +27,27 @@ public static class ErrorReport
         }
     }
 
+    /// <summary>
+    /// Like <see cref="Guard{T}(string, Func{T})"/>, behind the prefix <see cref="Quoting"/> makes, which is only made
+    /// on a failure: the text may be a large remote value.
+    /// </summary>
+    public static T? Guard<T>(string source, string? text, Func<T?> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error)
+        {
+            Send(Quoting(source, text) + error.Message);
+            return default;
+        }
+    }
+
+    /// <summary>Like <see cref="ReadOrReport"/>, behind the prefix <see cref="Quoting"/> makes, only on a failure.</summary>
+    public static T? ReadOrReportQuoting<T>(this string? json, string source) =>
+        Guard(source, json, () => json.FromJson<T>());
+
     /// <summary>The record in a JSON text; the default for an empty text, or for an unreadable one after reporting it.</summary>
     public static T? ReadOrReport<T>(this string? json, string prefix) => Guard(prefix, () => json.FromJson<T>());
 

@@ -36,13 +36,13 @@ public sealed class RemoteService : BaseSingleton<RemoteService>
         Logger.Log("::RemoteService::Searching Key... " + key);
         if (remoteData is not null && remoteData.TryGetValue(key, out var remote))
         {
-            Logger.Log($"::RemoteService::Found Remote Key : {key} || Value : {remote}");
+            Logger.Log($"::RemoteService::Found Remote Key : {key} || Value : ", remote);
             return remote;
         }
 
         var builtIn = defaultConfig.Find(key);
         if (builtIn is not null)
-            Logger.Log($"::RemoteService::Found Default Key : {key} || Value : {builtIn}");
+            Logger.Log($"::RemoteService::Found Default Key : {key} || Value : ", builtIn);
         return builtIn;
     }
 

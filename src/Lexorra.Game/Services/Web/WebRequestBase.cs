@@ -69,7 +69,7 @@ internal sealed class WebRequestBase : Component
     private void OnApiResponse(HttpReply reply)
     {
         var (status, text) = Read(reply);
-        Logger.Log("::WebRequestBase::OnApiResponse::ResponseData::\n" + text);
+        Logger.Log("::WebRequestBase::OnApiResponse::ResponseData::\n", text);
         try
         {
             onComplete?.Invoke(status, text, mUserData, reply.Headers);
@@ -84,7 +84,7 @@ internal sealed class WebRequestBase : Component
     private (WebServiceStatus, string?) Read(HttpReply reply)
     {
         var body = reply.Text;
-        Logger.Log("::WebRequestBase::OnApiResponse::\n" + body);
+        Logger.Log("::WebRequestBase::OnApiResponse::\n", body);
         if (string.IsNullOrWhiteSpace(body))
         {
             Logger.LogError("::WebRequestBase::OnApiResponse::\nResponse is null or empty");
@@ -111,7 +111,7 @@ internal sealed class WebRequestBase : Component
 
         if (succeeded && envelope.Data is not null)
         {
-            Logger.Log("::WebRequestBase::Progress Data Pushed Successfully:responseData: " + envelope.Data);
+            Logger.Log("::WebRequestBase::Progress Data Pushed Successfully:responseData: ", envelope.Data);
             return (WebServiceStatus.DONE, envelope.Data);
         }
 

@@ -15,9 +15,7 @@ public sealed class LeaderboardDataSystem : ILeaderboardData
     public void Initialize()
     {
         var text = Device.Prefs.GetString(PlayerPrefKeys.DUMMY_USER_LEADERBOARD_DATA);
-        var saved = text.ReadOrReport<List<LeaderboardDataVO?>>(
-            ErrorReport.Quoting("::LeaderboardDataSystem::Initialize::", text)
-        );
+        var saved = text.ReadOrReportQuoting<List<LeaderboardDataVO?>>("::LeaderboardDataSystem::Initialize::");
         DummyUserData = [.. saved?.OfType<LeaderboardDataVO>() ?? []];
     }
 

@@ -114,8 +114,9 @@ public sealed partial class LeaderboardService : BaseSingleton<LeaderboardServic
     private void FetchConfigData()
     {
         var text = RemoteService.Instance.GetValue(ConfigVariables.LEADERBOARD_DATA);
-        var error = ErrorReport.Quoting("::LeaderboardService::FetchConfigData::", text);
-        leaderboardConfig = text.ReadOrReport<LeaderboardConfigVO>(error) ?? leaderboardConfig;
+        leaderboardConfig =
+            text.ReadOrReportQuoting<LeaderboardConfigVO>("::LeaderboardService::FetchConfigData::")
+            ?? leaderboardConfig;
     }
 
     private void UpdateExcellenceToServerForLeaderBoard(string id, int score)

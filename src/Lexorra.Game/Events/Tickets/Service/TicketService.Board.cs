@@ -86,7 +86,7 @@ public sealed partial class TicketService
     private TicketsData LoadDayTables()
     {
         var text = Device.Prefs.GetString(DayTablesKey);
-        _dayTables = text.ReadOrReport<TicketsData>(ErrorReport.Quoting("::TicketService::LoadDayTables::", text));
+        _dayTables = text.ReadOrReportQuoting<TicketsData>("::TicketService::LoadDayTables::");
         if (_dayTables is null)
             return SetTicketDataFromJson();
         Log.Info("Data loaded successfully.");
