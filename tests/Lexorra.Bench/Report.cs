@@ -10,7 +10,7 @@ internal sealed class Report
 
     /// <summary>A figure in plain time. It depends on the machine, so a miss is shown and fails nothing.</summary>
     public static void Note(string what, string figure, string aim, bool isMet) =>
-        Print(isMet ? "ok" : "slow", what, figure, aim);
+        Print(isMet ? "ok" : "slow", what, figure, $"aim: {aim}");
 
     /// <summary>A figure with no aim of its own, shown for comparison.</summary>
     public static void Info(string what, string figure, string remark) => Print("info", what, figure, remark);
@@ -18,7 +18,7 @@ internal sealed class Report
     public void Check(string what, string figure, string aim, bool isMet)
     {
         _missed += isMet ? 0 : 1;
-        Print(isMet ? "ok" : "MISS", what, figure, aim);
+        Print(isMet ? "ok" : "MISS", what, figure, $"aim: {aim}");
     }
 
     /// <summary>Returns the exit status.</summary>
@@ -28,6 +28,6 @@ internal sealed class Report
         return _missed == 0 ? 0 : 1;
     }
 
-    private static void Print(string verdict, string what, string figure, string aim) =>
-        Console.WriteLine($"  {verdict, -5}{what, -42}{figure, -52}{(verdict == "info" ? "" : "aim: ")}{aim}");
+    private static void Print(string verdict, string what, string figure, string last) =>
+        Console.WriteLine($"  {verdict, -5}{what, -42}{figure, -52}{last}");
 }

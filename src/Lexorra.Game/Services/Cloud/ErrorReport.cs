@@ -14,35 +14,13 @@ public static class ErrorReport
     }
 
     /// <summary>Runs a read of outside text; a failure is reported behind <paramref name="prefix"/> and gives the default.</summary>
-    public static T? Guard<T>(string prefix, Func<T?> read)
-    {
-        try
-        {
-            return read();
-        }
-        catch (Exception error)
-        {
-            Send(prefix + error.Message);
-            return default;
-        }
-    }
+    public static T? Guard<T>(string prefix, Func<T?> read) => Guard(() => prefix, read);
 
     /// <summary>
     /// Like <see cref="Guard{T}(string, Func{T})"/>, behind the prefix <see cref="Quoting"/> makes, which is only made
     /// on a failure: the text may be a large remote value.
     /// </summary>
-    public static T? Guard<T>(string source, string? text, Func<T?> read)
-    {
-        try
-        {
-            return read();
-        }
-        catch (Exception error)
-        {
-            Send(Quoting(source, text) + error.Message);
-            return default;
-        }
-    }
+    public static T? Guard<T>(string source, string? text, Func<T?> read) => Guard(() => Quoting(source, text), read);
 
     /// <summary>Like <see cref="ReadOrReport"/>, behind the prefix <see cref="Quoting"/> makes, only on a failure.</summary>
     public static T? ReadOrReportQuoting<T>(this string? json, string source) =>
@@ -58,4 +36,17 @@ public static class ErrorReport
 
     /// <summary>The usual prefix of a report that quotes the text it could not read.</summary>
     public static string Quoting(string source, string? text) => $"{source}\nData : {text}\nError : ";
+
+    private static T? Guard<T>(Func<string> prefix, Func<T?> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error)
+        {
+            Send(prefix() + error.Message);
+            return default;
+        }
+    }
 }
