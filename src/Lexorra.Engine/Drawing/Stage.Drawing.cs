@@ -22,6 +22,17 @@ public sealed partial class Stage
         NeedsRedraw = false;
     }
 
+    /// <summary>
+    /// Lays the tree out and starts to decode, on other threads, the pictures that the next <see cref="Draw"/> needs,
+    /// at the sizes they will be drawn at. A host can call it before it has anything to draw on.
+    /// </summary>
+    public void Prepare()
+    {
+        Collect();
+        using var canvas = new SKNoDrawCanvas((int)PixelSize.X, (int)PixelSize.Y);
+        _displayList.Prepare(canvas, Snapshot.Projection(Root.Rect, PixelSize));
+    }
+
     /// <summary>The whole screen as a PNG file.</summary>
     public byte[] Screenshot() => Root.ToPng((int)PixelSize.X, (int)PixelSize.Y);
 

@@ -51,10 +51,7 @@ public sealed class Image(Picture? picture = null) : FillableGraphic
             painter.Canvas.DrawImageNinePatch(whole, SKRectI.Round(middle), box, SKFilterMode.Linear, paint);
             return;
         }
-        if (Mode == ImageMode.KeepAspect)
-            box = box.AspectFit(source.Size);
-        else if (Mode == ImageMode.Cover)
-            source = source.AspectFit(box.Size);
+        (source, box) = Fit(source, box);
         if (picture.ImageFor(painter.PixelsPerPixel(source, box)) is not { } image)
             return;
         // The picture may have been decoded smaller than its size.
@@ -62,4 +59,21 @@ public sealed class Image(Picture? picture = null) : FillableGraphic
         source = new SKRect(source.Left * x, source.Top * y, source.Right * x, source.Bottom * y);
         painter.Canvas.DrawImage(image, source, box, painter.SamplingFor(source, box), paint);
     }
+
+    protected internal override void Prepare(Painter painter)
+    {
+        if (Picture is not { } picture || picture.Size == Vector2.Zero || Mode == ImageMode.Sliced)
+            return;
+        var (source, box) = Fit(SKRect.Create(picture.Size.X, picture.Size.Y), painter.Box);
+        picture.DecodeAhead(painter.PixelsPerPixel(source, box));
+    }
+
+    /// <summary>The part of the picture that is drawn, and where.</summary>
+    private (SKRect Source, SKRect Box) Fit(SKRect source, SKRect box) =>
+        Mode switch
+        {
+            ImageMode.KeepAspect => (source, box.AspectFit(source.Size)),
+            ImageMode.Cover => (source.AspectFit(box.Size), box),
+            _ => (source, box),
+        };
 }

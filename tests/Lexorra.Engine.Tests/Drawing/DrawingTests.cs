@@ -249,27 +249,75 @@ public class DrawingTests : StageTest
         var small = Halves(100, 100, format);
         using (new Pixels(Show(new Image(small).Sized(25, 25))))
             Assert.Equal(100, small.ImageFor(0)!.Width);
+    }
 
-        static void AssertHalves(Pixels pixels)
+    [Fact]
+    public void Preparing_the_stage_decodes_a_large_picture_on_another_thread_at_the_size_it_is_drawn()
+    {
+        var bytes = Encode(Halves(1280, 1024), SKEncodedImageFormat.Png);
+        List<int> readers = [];
+        var picture = Picture.FromData(
+            () =>
+            {
+                lock (readers)
+                    readers.Add(Environment.CurrentManagedThreadId);
+                return SKData.CreateCopy(bytes);
+            },
+            "halves"
+        );
+        Stage.Resize(900, (int)Screen.CanvasHeight);
+        var image = Show(new Image(picture).Sized(320, 256));
+        Assert.Equal(1280, picture.Size.X);
+
+        Stage.Prepare();
+        using (var pixels = new Pixels(image))
+            AssertHalves(pixels);
+
+        // One read for the size, and one for the pixels, which the drawing took from the preparation.
+        Assert.Equal(320, picture.ImageFor(0)!.Width);
+        var thisThread = Environment.CurrentManagedThreadId;
+        lock (readers)
         {
-            Assert.True(pixels[-100, 0].Red > 240 && pixels[-100, 0].Blue < 15, $"left {pixels[-100, 0]}");
-            Assert.True(pixels[100, 0].Blue > 240 && pixels[100, 0].Red < 15, $"right {pixels[100, 0]}");
+            Assert.Equal(2, readers.Count);
+            Assert.Equal(thisThread, readers[0]);
+            Assert.NotEqual(thisThread, readers[1]);
         }
+
+        // Let go of before it is drawn, a prepared picture is decoded again when it is wanted.
+        picture.Release();
+        Stage.Prepare();
+        picture.Release();
+        Assert.Equal(320, picture.ImageFor(0.25f)!.Width);
+        lock (readers)
+            Assert.Equal(2, readers.Count(reader => reader == thisThread));
     }
 
     private static Shape Box(Color color) => new Shape(color) { BlocksInput = true }.Sized(100);
 
-    /// <summary>Red on the left, blue on the right.</summary>
-    private static Picture Halves(int width, int height, SKEncodedImageFormat format)
+    private static void AssertHalves(Pixels pixels)
     {
-        using var bitmap = new SKBitmap(width, height, isOpaque: true);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Blue);
-            canvas.DrawRect(0, 0, width / 2f, height, new SKPaint { Color = SKColors.Red });
-        }
-        using var data = bitmap.Encode(format, 95);
-        return Picture.FromBytes(data.ToArray());
+        Assert.True(pixels[-100, 0].Red > 240 && pixels[-100, 0].Blue < 15, $"left {pixels[-100, 0]}");
+        Assert.True(pixels[100, 0].Blue > 240 && pixels[100, 0].Red < 15, $"right {pixels[100, 0]}");
+    }
+
+    private static Picture Halves(int width, int height, SKEncodedImageFormat format) =>
+        Picture.FromBytes(Encode(Halves(width, height), format));
+
+    /// <summary>Red on the left, blue on the right.</summary>
+    private static SKBitmap Halves(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, isOpaque: true);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Blue);
+        canvas.DrawRect(0, 0, width / 2f, height, new SKPaint { Color = SKColors.Red });
+        return bitmap;
+    }
+
+    private static byte[] Encode(SKBitmap bitmap, SKEncodedImageFormat format)
+    {
+        using (bitmap)
+        using (var data = bitmap.Encode(format, 95))
+            return data.ToArray();
     }
 
     private sealed class Counter : Graphic
