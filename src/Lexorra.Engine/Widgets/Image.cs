@@ -10,7 +10,11 @@ public sealed class Image(Picture? picture = null) : FillableGraphic
     public Picture? Picture
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            if (Change(ref field, value))
+                DecodeAhead();
+        }
     } = picture;
 
     public ImageMode Mode
@@ -31,6 +35,8 @@ public sealed class Image(Picture? picture = null) : FillableGraphic
         get;
         set => Change(ref field, value);
     }
+
+    protected override void OnEnable() => DecodeAhead();
 
     protected override void DrawWhole(Painter painter)
     {
@@ -66,6 +72,19 @@ public sealed class Image(Picture? picture = null) : FillableGraphic
             return;
         var (source, box) = Fit(SKRect.Create(picture.Size.X, picture.Size.Y), painter.Box);
         picture.DecodeAhead(painter.PixelsPerPixel(source, box));
+    }
+
+    // A picture that is put in place or switched on, as a new background is, starts to decode at once: that is often
+    // some frames before it is first drawn.
+    private void DecodeAhead()
+    {
+        if (Picture is not { } picture || Mode == ImageMode.Sliced || !IsRunning || Node.Stage is not { } stage)
+            return;
+        var size = Node.CanvasBounds.Size * stage.PixelsPerUnit;
+        if (size.X <= 0 || size.Y <= 0 || picture.Size == Vector2.Zero)
+            return;
+        var (source, box) = Fit(SKRect.Create(picture.Size.X, picture.Size.Y), SKRect.Create(size.X, size.Y));
+        picture.DecodeAhead(Math.Max(box.Width / source.Width, box.Height / source.Height));
     }
 
     /// <summary>The part of the picture that is drawn, and where.</summary>

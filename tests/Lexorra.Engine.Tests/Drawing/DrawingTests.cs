@@ -254,6 +254,60 @@ public class DrawingTests : StageTest
     [Fact]
     public void Preparing_the_stage_decodes_a_large_picture_on_another_thread_at_the_size_it_is_drawn()
     {
+        var (picture, readers) = RecordedHalves();
+        Stage.Resize(900, (int)Screen.CanvasHeight);
+        var image = Show(new Image(picture).Sized(320, 256));
+        Assert.Equal(1280, picture.Size.X);
+
+        Stage.Prepare();
+        AssertDecodedAhead(image, readers);
+
+        // Let go of before it is drawn, a prepared picture is decoded again when it is wanted.
+        picture.Release();
+        Stage.Prepare();
+        picture.Release();
+        Assert.Equal(320, picture.ImageFor(0.25f)!.Width);
+        lock (readers)
+            Assert.Equal(2, readers.Count(reader => reader == Environment.CurrentManagedThreadId));
+    }
+
+    [Fact]
+    public void A_large_picture_put_on_the_stage_starts_to_decode_before_it_is_drawn()
+    {
+        var (picture, readers) = RecordedHalves();
+        Stage.Resize(900, (int)Screen.CanvasHeight);
+        var image = Show(new Image().Sized(320, 256));
+        Frames();
+
+        image.Picture = picture;
+        AssertDecodedAhead(image, readers);
+    }
+
+    private static Shape Box(Color color) => new Shape(color) { BlocksInput = true }.Sized(100);
+
+    private static void AssertHalves(Pixels pixels)
+    {
+        Assert.True(pixels[-100, 0].Red > 240 && pixels[-100, 0].Blue < 15, $"left {pixels[-100, 0]}");
+        Assert.True(pixels[100, 0].Blue > 240 && pixels[100, 0].Red < 15, $"right {pixels[100, 0]}");
+    }
+
+    /// <summary>Its size is read on this thread; the drawing took the pixels decoded on another.</summary>
+    private static void AssertDecodedAhead(Image image, List<int> readers)
+    {
+        using (var pixels = new Pixels(image))
+            AssertHalves(pixels);
+        Assert.Equal(320, image.Picture!.ImageFor(0)!.Width);
+        lock (readers)
+        {
+            Assert.Equal(2, readers.Count);
+            Assert.Equal(Environment.CurrentManagedThreadId, readers[0]);
+            Assert.NotEqual(Environment.CurrentManagedThreadId, readers[1]);
+        }
+    }
+
+    /// <summary>A picture of <see cref="Halves(int, int)"/> that notes the thread of each read of its file.</summary>
+    private static (Picture, List<int> Readers) RecordedHalves()
+    {
         var bytes = Encode(Halves(1280, 1024), SKEncodedImageFormat.Png);
         List<int> readers = [];
         var picture = Picture.FromData(
@@ -265,39 +319,7 @@ public class DrawingTests : StageTest
             },
             "halves"
         );
-        Stage.Resize(900, (int)Screen.CanvasHeight);
-        var image = Show(new Image(picture).Sized(320, 256));
-        Assert.Equal(1280, picture.Size.X);
-
-        Stage.Prepare();
-        using (var pixels = new Pixels(image))
-            AssertHalves(pixels);
-
-        // One read for the size, and one for the pixels, which the drawing took from the preparation.
-        Assert.Equal(320, picture.ImageFor(0)!.Width);
-        var thisThread = Environment.CurrentManagedThreadId;
-        lock (readers)
-        {
-            Assert.Equal(2, readers.Count);
-            Assert.Equal(thisThread, readers[0]);
-            Assert.NotEqual(thisThread, readers[1]);
-        }
-
-        // Let go of before it is drawn, a prepared picture is decoded again when it is wanted.
-        picture.Release();
-        Stage.Prepare();
-        picture.Release();
-        Assert.Equal(320, picture.ImageFor(0.25f)!.Width);
-        lock (readers)
-            Assert.Equal(2, readers.Count(reader => reader == thisThread));
-    }
-
-    private static Shape Box(Color color) => new Shape(color) { BlocksInput = true }.Sized(100);
-
-    private static void AssertHalves(Pixels pixels)
-    {
-        Assert.True(pixels[-100, 0].Red > 240 && pixels[-100, 0].Blue < 15, $"left {pixels[-100, 0]}");
-        Assert.True(pixels[100, 0].Blue > 240 && pixels[100, 0].Red < 15, $"right {pixels[100, 0]}");
+        return (picture, readers);
     }
 
     private static Picture Halves(int width, int height, SKEncodedImageFormat format) =>
