@@ -16,7 +16,7 @@ internal static class HeadStart
     public static bool IsThisThread => Thread.CurrentThread.Name == ThreadName;
 
     /// <summary>The work must leave the stage alone; the stage is the caller's again when this returns.</summary>
-    /// <param name="work">Is handed the call by which it tells, on any thread, the window's size in pixels.</param>
+    /// <param name="work">Is handed the call by which it tells, on any thread, the size the window is made at.</param>
     public static T While<T>(Stage stage, Func<Action<SKSizeI>, T> work)
     {
         using var done = new ManualResetEventSlim();

@@ -19,7 +19,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private Letterbox _letterbox;
     private bool _takesText;
 
-    /// <param name="sizeChosen">Told the window's size in pixels as soon as it is known, before the window opens.</param>
+    /// <param name="sizeChosen">
+    /// Told the size that the window is made at, before it opens. A display that scales windows gives it more pixels.
+    /// </param>
     /// <exception cref="WindowException">There is no display, or it refuses the window.</exception>
     public GameWindow(string title, string iconPath, Action<SKSizeI>? sizeChosen = null)
     {

@@ -73,7 +73,10 @@ public sealed class Picture
     }
 
     /// <summary>Starts to decode, on another thread, what <see cref="ImageFor"/> will want at this scale.</summary>
-    /// <remarks>Only a reduced picture is decoded ahead; a smaller one is quick enough to decode as it is drawn.</remarks>
+    /// <remarks>
+    /// Only a reduced picture is decoded ahead: at full size it is merely opened, and decoded where it is drawn. A
+    /// decoding begun for a smaller scale, as on a stage that has yet to take the window's size, gives way to this one.
+    /// </remarks>
     internal void DecodeAhead(float scale)
     {
         if (Size == Vector2.Zero)
@@ -83,7 +86,7 @@ public sealed class Picture
             return;
         lock (_gate)
         {
-            if (_decoded is null && _ahead is null)
+            if (_decoded is null && (_ahead is null || _ahead.Scale < wanted))
                 _ahead = new Ahead(wanted, Task.Run(() => Open(wanted)));
         }
     }
@@ -98,7 +101,7 @@ public sealed class Picture
     {
         lock (_gate)
         {
-            if (ahead is null || _ahead == ahead)
+            if (ahead is null || ReferenceEquals(_ahead, ahead))
                 (_decoded, _ahead) = (image is null ? null : new Decoded(image, scale), null);
         }
         return image;

@@ -1,7 +1,7 @@
 namespace Corvantis.Lexorra.Platform;
 
 /// <summary>Holds requests for the built-in back end until it has started, then sends them to its port.</summary>
-/// <remarks>Its connections are made on the first request, on that request's thread, not while the game starts.</remarks>
+/// <remarks>Each of its two handlers is made by the first request that needs it, not while the game starts.</remarks>
 public sealed class LocalBackendHandler(Task<Uri> started) : HttpMessageHandler
 {
     private static readonly Uri Placeholder = new(AppSettings.LocalBackendUrl);

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Corvantis.Lexorra.Engine.Tests;
@@ -256,11 +257,11 @@ public class DrawingTests : StageTest
     {
         var (picture, readers) = RecordedHalves();
         Stage.Resize(900, (int)Screen.CanvasHeight);
-        var image = Show(new Image(picture).Sized(320, 256));
-        Assert.Equal(1280, picture.Size.X);
+        // Switched on while it has no size, it starts nothing itself: the decoding below is the preparing's.
+        var image = Show(new Image(picture)).Sized(320, 256);
 
-        Stage.Prepare();
-        AssertDecodedAhead(image, readers);
+        OnOwnThread(Stage.Prepare);
+        AssertDecodedAhead(image, readers, width: 320);
 
         // Let go of before it is drawn, a prepared picture is decoded again when it is wanted.
         picture.Release();
@@ -268,7 +269,22 @@ public class DrawingTests : StageTest
         picture.Release();
         Assert.Equal(320, picture.ImageFor(0.25f)!.Width);
         lock (readers)
-            Assert.Equal(2, readers.Count(reader => reader == Environment.CurrentManagedThreadId));
+            Assert.Single(readers, reader => reader == Environment.CurrentManagedThreadId);
+    }
+
+    [Fact]
+    public void A_picture_switched_on_before_the_stage_grows_is_prepared_again_at_the_larger_size()
+    {
+        var (picture, readers) = RecordedHalves();
+        // Three eighths of its width on the first stage, a half once the stage has the window's size.
+        var image = OnOwnThread(() => Show(new Image(picture).Sized(640, 512)));
+        OnOwnThread(() =>
+        {
+            Stage.Resize(900, (int)Screen.CanvasHeight);
+            Stage.Prepare();
+        });
+
+        AssertDecodedAhead(image, readers, width: 640);
     }
 
     [Fact]
@@ -279,8 +295,8 @@ public class DrawingTests : StageTest
         var image = Show(new Image().Sized(320, 256));
         Frames();
 
-        image.Picture = picture;
-        AssertDecodedAhead(image, readers);
+        OnOwnThread(() => image.Picture = picture);
+        AssertDecodedAhead(image, readers, width: 320);
     }
 
     private static Shape Box(Color color) => new Shape(color) { BlocksInput = true }.Sized(100);
@@ -291,19 +307,48 @@ public class DrawingTests : StageTest
         Assert.True(pixels[100, 0].Blue > 240 && pixels[100, 0].Red < 15, $"right {pixels[100, 0]}");
     }
 
-    /// <summary>Its size is read on this thread; the drawing took the pixels decoded on another.</summary>
-    private static void AssertDecodedAhead(Image image, List<int> readers)
+    /// <summary>Drawn on this thread, with pixels that another read and decoded at the size wanted.</summary>
+    private static void AssertDecodedAhead(Image image, List<int> readers, int width)
     {
         using (var pixels = new Pixels(image))
             AssertHalves(pixels);
-        Assert.Equal(320, image.Picture!.ImageFor(0)!.Width);
+        Assert.Equal(width, image.Picture!.ImageFor(0)!.Width);
         lock (readers)
-        {
-            Assert.Equal(2, readers.Count);
-            Assert.Equal(Environment.CurrentManagedThreadId, readers[0]);
-            Assert.NotEqual(Environment.CurrentManagedThreadId, readers[1]);
-        }
+            Assert.DoesNotContain(Environment.CurrentManagedThreadId, readers);
     }
+
+    /// <summary>
+    /// On a thread of its own, as the host's head start is. A test may run on a worker of the thread pool, which,
+    /// waiting for a decoding that it queued itself, would run it then and there.
+    /// </summary>
+    private T OnOwnThread<T>(Func<T> step)
+    {
+        var result = default(T)!;
+        ExceptionDispatchInfo? fault = null;
+        var thread = new Thread(() =>
+        {
+            using var scope = Stage.Enter();
+            try
+            {
+                result = step();
+            }
+            catch (Exception error)
+            {
+                fault = ExceptionDispatchInfo.Capture(error);
+            }
+        });
+        thread.Start();
+        thread.Join();
+        fault?.Throw();
+        return result;
+    }
+
+    private void OnOwnThread(Action step) =>
+        OnOwnThread(() =>
+        {
+            step();
+            return true;
+        });
 
     /// <summary>A picture of <see cref="Halves(int, int)"/> that notes the thread of each read of its file.</summary>
     private static (Picture, List<int> Readers) RecordedHalves()
