@@ -65,7 +65,8 @@ public sealed class Picture
             (decoded, ahead) = (_decoded, _ahead);
         if (decoded is not null && decoded.Scale >= wanted)
             return decoded.Image;
-        if (ahead is not null && ahead.Scale >= wanted)
+        // One that failed is tried again here, as every drawing tries a picture that cannot be decoded.
+        if (ahead is not null && ahead.Scale >= wanted && !ahead.Image.IsFaulted)
             return Keep(ahead.Scale, ahead.Image.GetAwaiter().GetResult(), ahead);
         // A picture that grows once may well grow on, as in a zoom: it is decoded whole rather than at each step.
         var decodedScale = decoded is null ? wanted : 1;

@@ -13,11 +13,14 @@ public sealed class LocalBackendHandler(Task<Uri> started) : HttpMessageHandler
         new(new SocketsHttpHandler { UseCookies = false, UseProxy = false })
     );
 
+    private bool _disposed;
+
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request,
         CancellationToken cancellationToken
     )
     {
+        ObjectDisposedException.ThrowIf(_disposed, this);
         if (request.RequestUri?.Host != Placeholder.Host)
             return await _outside.Value.SendAsync(request, cancellationToken);
 
@@ -28,6 +31,7 @@ public sealed class LocalBackendHandler(Task<Uri> started) : HttpMessageHandler
 
     protected override void Dispose(bool disposing)
     {
+        _disposed = true;
         if (disposing)
         {
             foreach (var invoker in new[] { _outside, _loopback })

@@ -351,6 +351,32 @@ public class DrawingTests : StageTest
         });
 
     /// <summary>A picture of <see cref="Halves(int, int)"/> that notes the thread of each read of its file.</summary>
+    [Fact]
+    public void A_picture_whose_decoding_ahead_failed_is_decoded_again_where_it_is_drawn()
+    {
+        var bytes = Encode(Halves(1280, 1024), SKEncodedImageFormat.Png);
+        var reads = 0;
+        // The size is read first; the second read, which decodes ahead, fails.
+        var picture = Picture.FromData(
+            () => Interlocked.Increment(ref reads) == 2 ? throw new IOException("busy") : SKData.CreateCopy(bytes),
+            "flaky"
+        );
+        Assert.Equal(1280, picture.Size.X);
+
+        picture.DecodeAhead(0.25f);
+        // A drawing that waits for the failure fails with it; the next one does not wait again.
+        SKImage? image = null;
+        for (var drawing = 0; drawing < 2 && image is null; drawing++)
+        {
+            try
+            {
+                image = picture.ImageFor(0.25f);
+            }
+            catch (IOException) { }
+        }
+        Assert.Equal(320, image?.Width);
+    }
+
     private static (Picture, List<int> Readers) RecordedHalves()
     {
         var bytes = Encode(Halves(1280, 1024), SKEncodedImageFormat.Png);
