@@ -52,7 +52,7 @@ internal static class Program
         using var sound = SoundDevice.TryOpen(stage.Mixer);
         LexorraGame.Start();
         var icon = Assets.PathOf("pictures/AppIcon.png");
-        using var window = HeadStart.While(stage, () => new GameWindow(Title, icon));
+        using var window = HeadStart.While(stage, sizeChosen => new GameWindow(Title, icon, sizeChosen));
         window.Fit(stage);
         new FrameLoop(stage, window).Run();
     }

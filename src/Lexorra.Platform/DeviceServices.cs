@@ -18,10 +18,15 @@ public sealed class DeviceServices : IDisposable
         var folder = settings.DataDir;
         _stage = stage;
         _folderLock = new DataFolderLock(folder);
-        Settings = Secrets.Fill(settings);
-        Info = new DeviceInfo(folder);
         Records = new DeviceRecords(Path.Combine(folder, "logs"), stage.TimeProvider, host.RemembersRecords);
-        _prefs = new PreferenceStore(Path.Combine(folder, "preferences.db"), Warn);
+        Dialogs = new SystemDialogs(stage);
+        // The first reading of each kind of file is slow, so these three are read side by side.
+        var secrets = Task.Run(() => Secrets.Fill(settings));
+        var prefs = Task.Run(() => new PreferenceStore(Path.Combine(folder, "preferences.db"), Warn));
+        var notifications = Task.Run(() =>
+            new LocalNotifications(stage, Dialogs, Records.System, settings, host.ShowNotification)
+        );
+        Info = new DeviceInfo(folder);
 
         Network = new NetworkSwitch { IsReachable = !settings.Offline };
         _http = new HttpTransport(stage, host.HttpHandler, Network);
@@ -44,7 +49,6 @@ public sealed class DeviceServices : IDisposable
         Social = new RecordedSocialSdk(stage, Records.Social);
         _crashes = new RecordedCrashReports(Records.Crashes);
 
-        Dialogs = new SystemDialogs(stage);
         Ads = new PlaceholderAds(stage, Dialogs, Network, settings.AdsNoFill);
         Store = new LocalStore(stage, Dialogs, Network, attribution, folder);
         Haptics = new RecordedHaptics(Records.System);
@@ -61,7 +65,9 @@ public sealed class DeviceServices : IDisposable
         );
         Gallery = new FolderGallery(Records.Sharing, folder);
         Review = new LocalStoreReview(stage, Dialogs, Network, Records.Sharing);
-        _notifications = new LocalNotifications(stage, Dialogs, Records.System, settings, host.ShowNotification);
+        Settings = secrets.GetAwaiter().GetResult();
+        _prefs = prefs.GetAwaiter().GetResult();
+        _notifications = notifications.GetAwaiter().GetResult();
 
         stage.FrameEnded += EndFrame;
         stage.Suspended += SaveNow;

@@ -19,11 +19,15 @@ internal sealed unsafe class GameWindow : IDisposable
     private Letterbox _letterbox;
     private bool _takesText;
 
+    /// <param name="sizeChosen">
+    /// Told the size that the window is made at, before it opens. A display that scales windows gives it more pixels.
+    /// </param>
     /// <exception cref="WindowException">There is no display, or it refuses the window.</exception>
-    public GameWindow(string title, string iconPath)
+    public GameWindow(string title, string iconPath, Action<SKSizeI>? sizeChosen = null)
     {
         ConnectToDisplay();
         var size = FirstSize();
+        sizeChosen?.Invoke(size);
         _presenter = GlPresenter.TryOpen(title, size, Flags) ?? FallBack(title, size);
         _cursors = new Cursors();
         SetIcon(iconPath);

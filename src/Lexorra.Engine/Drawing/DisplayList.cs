@@ -43,6 +43,19 @@ internal sealed class DisplayList
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>Has each graphic that <see cref="Draw"/> would paint start what it would wait for.</summary>
+    public void Prepare(SKCanvas canvas, in Matrix3x2 toPixels)
+    {
+        var painter = Painter.OfThread;
+        foreach (var (graphic, context) in _items)
+        {
+            if (context.Alpha * graphic.Alpha <= 0)
+                continue;
+            painter.Enter(canvas, graphic.Node, context.Matrix * toPixels, context.Alpha);
+            Guard.Run(static graphic => graphic.Prepare(Painter.OfThread), graphic);
+        }
+    }
+
     public Node? HitTest(Vector2 point)
     {
         for (var i = _order.Count - 1; i >= 0; i--)

@@ -26,6 +26,12 @@ public abstract class Graphic : Component, ITintable
 
     protected internal abstract void Draw(Painter painter);
 
+    /// <summary>
+    /// Starts, on other threads, what the next <see cref="Draw"/> would otherwise wait for. The painter is placed as
+    /// for drawing, but its canvas keeps nothing.
+    /// </summary>
+    protected internal virtual void Prepare(Painter painter) { }
+
     /// <summary>Stores a value and, if it is a new one, asks for a new picture.</summary>
     protected bool Change<T>(ref T slot, T value)
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Corvantis.Lexorra.Engine;
 
-/// <summary>A bitmap that is decoded when it is first drawn. Any thread may use it.</summary>
+/// <summary>A bitmap that is decoded when it is first drawn, or ahead when asked. Any thread may use it.</summary>
 /// <remarks>
 /// A picture as large as a background is decoded no larger than it is drawn, in eighths of its size, so that a small
 /// window holds small textures. Drawn larger later, it is decoded again at its full size.
@@ -14,7 +14,9 @@ public sealed class Picture
 
     private readonly Func<SKData?> _read;
     private readonly Lazy<Vector2> _size;
+    private readonly Lock _gate = new();
     private Decoded? _decoded;
+    private Ahead? _ahead;
 
     private Picture(string name, Func<SKData?> read)
     {
@@ -40,7 +42,11 @@ public sealed class Picture
     public static Picture FromData(Func<SKData?> read, string name) => new(name, read);
 
     /// <summary>Lets go of the pixels. They are decoded again if the picture is drawn once more.</summary>
-    public void Release() => _decoded = null;
+    public void Release()
+    {
+        lock (_gate)
+            (_decoded, _ahead) = (null, null);
+    }
 
     public override string ToString() => Name;
 
@@ -52,16 +58,53 @@ public sealed class Picture
     {
         if (Size == Vector2.Zero)
             return null;
-        var wanted =
-            Size.X * Size.Y < LeastReducedPixels || float.IsNaN(scale)
-                ? 1
-                : Math.Clamp(MathF.Ceiling(scale * Steps) / Steps, 1f / Steps, 1);
-        if (_decoded is { } decoded && decoded.Scale >= wanted)
+        var wanted = Reduction(scale);
+        Decoded? decoded;
+        Ahead? ahead;
+        lock (_gate)
+            (decoded, ahead) = (_decoded, _ahead);
+        if (decoded is not null && decoded.Scale >= wanted)
             return decoded.Image;
+        // One that failed is tried again here, as every drawing tries a picture that cannot be decoded.
+        if (ahead is not null && ahead.Scale >= wanted && !ahead.Image.IsFaulted)
+            return Keep(ahead.Scale, ahead.Image.GetAwaiter().GetResult(), ahead);
         // A picture that grows once may well grow on, as in a zoom: it is decoded whole rather than at each step.
-        var decodedScale = _decoded is null ? wanted : 1;
-        var image = Open(decodedScale);
-        _decoded = image is null ? null : new Decoded(image, decodedScale);
+        var decodedScale = decoded is null ? wanted : 1;
+        return Keep(decodedScale, Open(decodedScale), ahead: null);
+    }
+
+    /// <summary>Starts to decode, on another thread, what <see cref="ImageFor"/> will want at this scale.</summary>
+    /// <remarks>
+    /// Only a reduced picture is decoded ahead: at full size it is merely opened, and decoded where it is drawn. A
+    /// decoding begun for a smaller scale, as on a stage that has yet to take the window's size, gives way to this one.
+    /// </remarks>
+    internal void DecodeAhead(float scale)
+    {
+        if (Size == Vector2.Zero)
+            return;
+        var wanted = Reduction(scale);
+        if (wanted >= 1)
+            return;
+        lock (_gate)
+        {
+            if (_decoded is null && (_ahead is null || _ahead.Scale < wanted))
+                _ahead = new Ahead(wanted, Task.Run(() => Open(wanted)));
+        }
+    }
+
+    private float Reduction(float scale) =>
+        Size.X * Size.Y < LeastReducedPixels || float.IsNaN(scale)
+            ? 1
+            : Math.Clamp(MathF.Ceiling(scale * Steps) / Steps, 1f / Steps, 1);
+
+    /// <summary>Keeps what was decoded, unless the picture was released or decoded otherwise meanwhile.</summary>
+    private SKImage? Keep(float scale, SKImage? image, Ahead? ahead)
+    {
+        lock (_gate)
+        {
+            if (ahead is null || ReferenceEquals(_ahead, ahead))
+                (_decoded, _ahead) = (image is null ? null : new Decoded(image, scale), null);
+        }
         return image;
     }
 
@@ -122,4 +165,6 @@ public sealed class Picture
     }
 
     private sealed record Decoded(SKImage Image, float Scale);
+
+    private sealed record Ahead(float Scale, Task<SKImage?> Image);
 }

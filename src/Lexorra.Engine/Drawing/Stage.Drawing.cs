@@ -8,6 +8,9 @@ public sealed partial class Stage
 
     internal LayoutQueue Layout { get; } = new();
 
+    /// <summary>How many pixels a unit of the canvas covers on the screen.</summary>
+    internal float PixelsPerUnit => Math.Max(PixelSize.X / Root.Rect.Width, PixelSize.Y / Root.Rect.Height);
+
     /// <summary>Paints the tree over <see cref="PixelSize"/> pixels, from the origin of the canvas's current matrix.</summary>
     public void Draw(SKCanvas canvas)
     {
@@ -20,6 +23,17 @@ public sealed partial class Stage
         _displayList.Draw(canvas, Snapshot.Projection(Root.Rect, PixelSize) * toHost);
         canvas.RestoreToCount(saved);
         NeedsRedraw = false;
+    }
+
+    /// <summary>
+    /// Lays the tree out and starts to decode, on other threads, the pictures that the next <see cref="Draw"/> needs,
+    /// at the sizes they will be drawn at. A host can call it before it has anything to draw on.
+    /// </summary>
+    public void Prepare()
+    {
+        Collect();
+        using var canvas = new SKNoDrawCanvas((int)PixelSize.X, (int)PixelSize.Y);
+        _displayList.Prepare(canvas, Snapshot.Projection(Root.Rect, PixelSize));
     }
 
     /// <summary>The whole screen as a PNG file.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Corvantis.Lexorra.Engine.Tests;
@@ -249,27 +250,167 @@ public class DrawingTests : StageTest
         var small = Halves(100, 100, format);
         using (new Pixels(Show(new Image(small).Sized(25, 25))))
             Assert.Equal(100, small.ImageFor(0)!.Width);
+    }
 
-        static void AssertHalves(Pixels pixels)
+    [Fact]
+    public void Preparing_the_stage_decodes_a_large_picture_on_another_thread_at_the_size_it_is_drawn()
+    {
+        var (picture, readers) = RecordedHalves();
+        Stage.Resize(900, (int)Screen.CanvasHeight);
+        // Switched on while it has no size, it starts nothing itself: the decoding below is the preparing's.
+        var image = Show(new Image(picture)).Sized(320, 256);
+
+        OnOwnThread(Stage.Prepare);
+        AssertDecodedAhead(image, readers, width: 320);
+
+        // Let go of before it is drawn, a prepared picture is decoded again when it is wanted.
+        picture.Release();
+        Stage.Prepare();
+        picture.Release();
+        Assert.Equal(320, picture.ImageFor(0.25f)!.Width);
+        lock (readers)
+            Assert.Single(readers, reader => reader == Environment.CurrentManagedThreadId);
+    }
+
+    [Fact]
+    public void A_picture_switched_on_before_the_stage_grows_is_prepared_again_at_the_larger_size()
+    {
+        var (picture, readers) = RecordedHalves();
+        // Three eighths of its width on the first stage, a half once the stage has the window's size.
+        var image = OnOwnThread(() => Show(new Image(picture).Sized(640, 512)));
+        OnOwnThread(() =>
         {
-            Assert.True(pixels[-100, 0].Red > 240 && pixels[-100, 0].Blue < 15, $"left {pixels[-100, 0]}");
-            Assert.True(pixels[100, 0].Blue > 240 && pixels[100, 0].Red < 15, $"right {pixels[100, 0]}");
-        }
+            Stage.Resize(900, (int)Screen.CanvasHeight);
+            Stage.Prepare();
+        });
+
+        AssertDecodedAhead(image, readers, width: 640);
+    }
+
+    [Fact]
+    public void A_large_picture_put_on_the_stage_starts_to_decode_before_it_is_drawn()
+    {
+        var (picture, readers) = RecordedHalves();
+        Stage.Resize(900, (int)Screen.CanvasHeight);
+        var image = Show(new Image().Sized(320, 256));
+        Frames();
+
+        OnOwnThread(() => image.Picture = picture);
+        AssertDecodedAhead(image, readers, width: 320);
     }
 
     private static Shape Box(Color color) => new Shape(color) { BlocksInput = true }.Sized(100);
 
-    /// <summary>Red on the left, blue on the right.</summary>
-    private static Picture Halves(int width, int height, SKEncodedImageFormat format)
+    private static void AssertHalves(Pixels pixels)
     {
-        using var bitmap = new SKBitmap(width, height, isOpaque: true);
-        using (var canvas = new SKCanvas(bitmap))
+        Assert.True(pixels[-100, 0].Red > 240 && pixels[-100, 0].Blue < 15, $"left {pixels[-100, 0]}");
+        Assert.True(pixels[100, 0].Blue > 240 && pixels[100, 0].Red < 15, $"right {pixels[100, 0]}");
+    }
+
+    /// <summary>Drawn on this thread, with pixels that another read and decoded at the size wanted.</summary>
+    private static void AssertDecodedAhead(Image image, List<int> readers, int width)
+    {
+        using (var pixels = new Pixels(image))
+            AssertHalves(pixels);
+        Assert.Equal(width, image.Picture!.ImageFor(0)!.Width);
+        lock (readers)
+            Assert.DoesNotContain(Environment.CurrentManagedThreadId, readers);
+    }
+
+    /// <summary>
+    /// On a thread of its own, as the host's head start is. A test may run on a worker of the thread pool, which,
+    /// waiting for a decoding that it queued itself, would run it then and there.
+    /// </summary>
+    private T OnOwnThread<T>(Func<T> step)
+    {
+        var result = default(T)!;
+        ExceptionDispatchInfo? fault = null;
+        var thread = new Thread(() =>
         {
-            canvas.Clear(SKColors.Blue);
-            canvas.DrawRect(0, 0, width / 2f, height, new SKPaint { Color = SKColors.Red });
+            using var scope = Stage.Enter();
+            try
+            {
+                result = step();
+            }
+            catch (Exception error)
+            {
+                fault = ExceptionDispatchInfo.Capture(error);
+            }
+        });
+        thread.Start();
+        thread.Join();
+        fault?.Throw();
+        return result;
+    }
+
+    private void OnOwnThread(Action step) =>
+        OnOwnThread(() =>
+        {
+            step();
+            return true;
+        });
+
+    /// <summary>A picture of <see cref="Halves(int, int)"/> that notes the thread of each read of its file.</summary>
+    [Fact]
+    public void A_picture_whose_decoding_ahead_failed_is_decoded_again_where_it_is_drawn()
+    {
+        var bytes = Encode(Halves(1280, 1024), SKEncodedImageFormat.Png);
+        var reads = 0;
+        // The size is read first; the second read, which decodes ahead, fails.
+        var picture = Picture.FromData(
+            () => Interlocked.Increment(ref reads) == 2 ? throw new IOException("busy") : SKData.CreateCopy(bytes),
+            "flaky"
+        );
+        Assert.Equal(1280, picture.Size.X);
+
+        picture.DecodeAhead(0.25f);
+        // A drawing that waits for the failure fails with it; the next one does not wait again.
+        SKImage? image = null;
+        for (var drawing = 0; drawing < 2 && image is null; drawing++)
+        {
+            try
+            {
+                image = picture.ImageFor(0.25f);
+            }
+            catch (IOException) { }
         }
-        using var data = bitmap.Encode(format, 95);
-        return Picture.FromBytes(data.ToArray());
+        Assert.Equal(320, image?.Width);
+    }
+
+    private static (Picture, List<int> Readers) RecordedHalves()
+    {
+        var bytes = Encode(Halves(1280, 1024), SKEncodedImageFormat.Png);
+        List<int> readers = [];
+        var picture = Picture.FromData(
+            () =>
+            {
+                lock (readers)
+                    readers.Add(Environment.CurrentManagedThreadId);
+                return SKData.CreateCopy(bytes);
+            },
+            "halves"
+        );
+        return (picture, readers);
+    }
+
+    private static Picture Halves(int width, int height, SKEncodedImageFormat format) =>
+        Picture.FromBytes(Encode(Halves(width, height), format));
+
+    /// <summary>Red on the left, blue on the right.</summary>
+    private static SKBitmap Halves(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, isOpaque: true);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Blue);
+        canvas.DrawRect(0, 0, width / 2f, height, new SKPaint { Color = SKColors.Red });
+        return bitmap;
+    }
+
+    private static byte[] Encode(SKBitmap bitmap, SKEncodedImageFormat format)
+    {
+        using (bitmap)
+        using (var data = bitmap.Encode(format, 95))
+            return data.ToArray();
     }
 
     private sealed class Counter : Graphic
