@@ -15,7 +15,8 @@ public sealed class BonusWordDictionary : Component
     /// <summary>Takes the downloaded list, or the built-in one when that cannot be read.</summary>
     public static void LoadWordsFromJson()
     {
-        wordSet = [.. (WordListFile.Read() ?? DictionaryWords.GetDictionary())?.words ?? []];
+        // Made at its full size at once: a set that grows as it is filled copies its tables over and over.
+        wordSet = new HashSet<string>((WordListFile.Read() ?? DictionaryWords.GetDictionary())?.words ?? []);
         if (wordSet.Count == 0)
             Log.Error("Could not load JSON word file.");
         else

@@ -56,8 +56,9 @@ public sealed partial class DictionaryWords : ComponentSingleton<DictionaryWords
 
     public void FetchDict()
     {
-        words = [];
-        foreach (var entry in BuiltInMeanings())
+        var builtIn = BuiltInMeanings();
+        words = new Dictionary<string, string>(builtIn.Length);
+        foreach (var entry in builtIn)
         {
             if (!string.IsNullOrEmpty(entry.Defination))
                 words.TryAdd(entry.Word.ToUpperInvariant(), MeaningText.ForDisplay(entry.Defination));
