@@ -19,12 +19,12 @@ public sealed class Painter
     private readonly SKRoundRect _roundRect = new();
     private float _pixelsPerUnit;
 
-    // Along the axis that the node's matrix stretches most.
-    private float _mostPixelsPerUnit;
-
     private Painter() { }
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Along the axis that the node's matrix stretches most.</summary>
+    internal float MostPixelsPerUnit { get; private set; }
 
     /// <summary>The node's rectangle on <see cref="Canvas"/>.</summary>
     public SKRect Box { get; private set; }
@@ -74,8 +74,11 @@ public sealed class Painter
         new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
     /// <summary>How many pixels of the canvas a pixel of the source covers at most, along any axis.</summary>
-    internal float PixelsPerPixel(SKRect source, SKRect box) =>
-        Math.Max(box.Width / source.Width, box.Height / source.Height) * _mostPixelsPerUnit;
+    internal float PixelsPerPixel(SKRect source, SKRect box) => PixelsPerPixel(source, box, MostPixelsPerUnit);
+
+    /// <summary>The same for a box on a canvas of <paramref name="pixelsPerUnit"/>, as where nothing is being drawn.</summary>
+    internal static float PixelsPerPixel(SKRect source, SKRect box, float pixelsPerUnit) =>
+        Math.Max(box.Width / source.Width, box.Height / source.Height) * pixelsPerUnit;
 
     /// <summary>Down to half its size a picture needs no mipmaps, which cost a third more memory and twice the samples.</summary>
     internal SKSamplingOptions SamplingFor(SKRect source, SKRect box) =>
@@ -89,7 +92,7 @@ public sealed class Painter
         var rect = node.Rect;
         (Canvas, Alpha) = (canvas, alpha);
         _pixelsPerUnit = MathF.Sqrt(Math.Abs(matrix.GetDeterminant()));
-        _mostPixelsPerUnit = MathF.Sqrt(
+        MostPixelsPerUnit = MathF.Sqrt(
             Math.Max(
                 matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12,
                 matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22

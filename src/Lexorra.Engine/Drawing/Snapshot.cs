@@ -18,10 +18,14 @@ public static class Snapshot
         return png!.ToArray();
     }
 
+    /// <summary>How many pixels a unit of the rectangle covers under <see cref="Projection"/>.</summary>
+    internal static float PixelsPerUnit(Rect view, Vector2 pixels) =>
+        Math.Max(pixels.X / view.Width, pixels.Y / view.Height);
+
     /// <summary>Maps a rectangle, undistorted, so that it covers an area of pixels whose y points down.</summary>
     internal static Matrix3x2 Projection(Rect view, Vector2 pixels)
     {
-        var scale = Math.Max(pixels.X / view.Width, pixels.Y / view.Height);
+        var scale = PixelsPerUnit(view, pixels);
         return Matrix3x2.CreateTranslation(-view.Center)
             * Matrix3x2.CreateScale(scale, -scale)
             * Matrix3x2.CreateTranslation(pixels / 2);

@@ -9,7 +9,7 @@ public sealed partial class Stage
     internal LayoutQueue Layout { get; } = new();
 
     /// <summary>How many pixels a unit of the canvas covers on the screen.</summary>
-    internal float PixelsPerUnit => Math.Max(PixelSize.X / Root.Rect.Width, PixelSize.Y / Root.Rect.Height);
+    internal float PixelsPerUnit => Snapshot.PixelsPerUnit(Root.Rect, PixelSize);
 
     /// <summary>Paints the tree over <see cref="PixelSize"/> pixels, from the origin of the canvas's current matrix.</summary>
     public void Draw(SKCanvas canvas)

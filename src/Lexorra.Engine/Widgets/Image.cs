@@ -13,7 +13,7 @@ public sealed class Image(Picture? picture = null) : FillableGraphic
         set
         {
             if (Change(ref field, value))
-                DecodeAhead();
+                DecodeWherePlaced();
         }
     } = picture;
 
@@ -36,7 +36,7 @@ public sealed class Image(Picture? picture = null) : FillableGraphic
         set => Change(ref field, value);
     }
 
-    protected override void OnEnable() => DecodeAhead();
+    protected override void OnEnable() => DecodeWherePlaced();
 
     protected override void DrawWhole(Painter painter)
     {
@@ -66,25 +66,28 @@ public sealed class Image(Picture? picture = null) : FillableGraphic
         painter.Canvas.DrawImage(image, source, box, painter.SamplingFor(source, box), paint);
     }
 
-    protected internal override void Prepare(Painter painter)
-    {
-        if (Picture is not { } picture || picture.Size == Vector2.Zero || Mode == ImageMode.Sliced)
-            return;
-        var (source, box) = Fit(SKRect.Create(picture.Size.X, picture.Size.Y), painter.Box);
-        picture.DecodeAhead(painter.PixelsPerPixel(source, box));
-    }
+    protected internal override void Prepare(Painter painter) => DecodeAhead(painter.Box, painter.MostPixelsPerUnit);
 
     // A picture that is put in place or switched on, as a new background is, starts to decode at once: that is often
     // some frames before it is first drawn.
-    private void DecodeAhead()
+    private void DecodeWherePlaced()
     {
-        if (Picture is not { } picture || Mode == ImageMode.Sliced || !IsRunning || Node.Stage is not { } stage)
+        if (IsRunning && Node.Stage is { } stage)
+            DecodeAhead(SKRect.Create(Node.CanvasBounds.Size.X, Node.CanvasBounds.Size.Y), stage.PixelsPerUnit);
+    }
+
+    private void DecodeAhead(SKRect box, float pixelsPerUnit)
+    {
+        if (
+            Picture is not { } picture
+            || Mode == ImageMode.Sliced
+            || box.Width <= 0
+            || box.Height <= 0
+            || picture.Size == Vector2.Zero
+        )
             return;
-        var size = Node.CanvasBounds.Size * stage.PixelsPerUnit;
-        if (size.X <= 0 || size.Y <= 0 || picture.Size == Vector2.Zero)
-            return;
-        var (source, box) = Fit(SKRect.Create(picture.Size.X, picture.Size.Y), SKRect.Create(size.X, size.Y));
-        picture.DecodeAhead(Math.Max(box.Width / source.Width, box.Height / source.Height));
+        var (source, fitted) = Fit(SKRect.Create(picture.Size.X, picture.Size.Y), box);
+        picture.DecodeAhead(Painter.PixelsPerPixel(source, fitted, pixelsPerUnit));
     }
 
     /// <summary>The part of the picture that is drawn, and where.</summary>
