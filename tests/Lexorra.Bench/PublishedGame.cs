@@ -4,23 +4,33 @@ namespace Corvantis.Lexorra.Bench;
 internal sealed class PublishedGame(string executable, string dataFolder)
     : ChildProcess(executable, "--data-dir", ClearLogs(dataFolder), "--ads-no-fill")
 {
+    private static readonly TimeSpan StrokeJudged = TimeSpan.FromMilliseconds(150);
+
     private readonly string _journal = Path.Combine(dataFolder, "logs", "analytics.jsonl");
 
     public void WaitForEvent(string name) => WaitUntil(() => HasReported($"\"name\":\"{name}\""), name);
 
-    /// <summary>Swipes again and again until the game has judged the word.</summary>
-    public void Swipe(string word, Vector2[] path) =>
+    /// <summary>Swipes again and again until the game has judged the word, and returns as soon as it has.</summary>
+    public void Swipe(string word, Vector2[] path)
+    {
+        var judged = $"\"word\":\"{word}\"";
         WaitUntil(
             () =>
             {
-                if (HasReported($"\"word\":\"{word}\""))
+                if (HasReported(judged))
                     return true;
                 Stroke(path);
-                Thread.Sleep(40);
-                return HasReported($"\"word\":\"{word}\"");
+                // A stroke takes the game two frames at least, which are slow while it starts.
+                for (var waited = Stopwatch.StartNew(); waited.Elapsed < StrokeJudged; Thread.Sleep(5))
+                {
+                    if (HasReported(judged))
+                        return true;
+                }
+                return false;
             },
             $"the word {word}"
         );
+    }
 
     /// <summary>Presses at the first point of the canvas and lets go at the last, so one point is a click.</summary>
     public static void Stroke(params Vector2[] path)
