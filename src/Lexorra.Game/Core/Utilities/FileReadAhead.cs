@@ -20,5 +20,8 @@ public sealed class FileReadAhead<T>
         return taken?.Path == path ? taken.Read.GetAwaiter().GetResult() : null;
     }
 
+    /// <summary>Lets the reading go when nothing will take it.</summary>
+    public void Forget() => _reading = null;
+
     private sealed record Reading(string Path, Task<T?> Read);
 }

@@ -9,6 +9,7 @@ public sealed partial class DictionaryWords : ComponentSingleton<DictionaryWords
 
     private static ClientWordListVO? builtInList;
     private static readonly FileReadAhead<ClientWordListVO> readAhead = new();
+    private static readonly FileReadAhead<MyDict> meaningsAhead = new();
 
     private string ClientVersion = "";
     private string IncomingVersion = "";
@@ -19,8 +20,15 @@ public sealed partial class DictionaryWords : ComponentSingleton<DictionaryWords
     /// <summary>The text to show for each upper-case word.</summary>
     public Dictionary<string, string> words { get; private set; } = [];
 
-    /// <summary>Starts to read the built-in list on another thread, so that the next <see cref="GetDictionary"/> finds it done.</summary>
-    public static void ReadAhead() => readAhead.Start(Assets.PathOf("text/" + WordsResource));
+    /// <summary>
+    /// Starts to read the built-in list and meanings on other threads, so that the next <see cref="GetDictionary"/> and
+    /// <see cref="FetchDict"/> find them done.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        readAhead.Start(Assets.PathOf("text/" + WordsResource));
+        meaningsAhead.Start(Assets.PathOf("text/" + MeaningsResource));
+    }
 
     public static ClientWordListVO? GetDictionary()
     {
@@ -71,7 +79,12 @@ public sealed partial class DictionaryWords : ComponentSingleton<DictionaryWords
         Fetch(ApiVariables.GET_WORDS_VERSION_URL, "Failed to get words version from server.", OnVersion);
     }
 
-    private static WordVO[] BuiltInMeanings() => Assets.Text(MeaningsResource).FromJson<MyDict>()?.words ?? [];
+    private static WordVO[] BuiltInMeanings() =>
+        (
+            meaningsAhead.Take(Assets.PathOf("text/" + MeaningsResource))
+            ?? Assets.Text(MeaningsResource).FromJson<MyDict>()
+        )?.words
+        ?? [];
 
     /// <summary>Hands on the reply's data, or null after logging the failure.</summary>
     private static void Fetch(string url, string failure, Action<string?> then) =>
@@ -126,5 +139,7 @@ public sealed partial class DictionaryWords : ComponentSingleton<DictionaryWords
         DictUpdateCompleted = true;
         if (succeeded)
             FetchDict();
+        else
+            meaningsAhead.Forget();
     }
 }
