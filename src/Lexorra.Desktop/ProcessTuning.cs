@@ -16,7 +16,7 @@ internal static partial class ProcessTuning
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
     }
 
-    /// <summary>Has another core prepare the code that the last run needed, while this one sets the game up.</summary>
+    /// <summary>Has another core prepare the code that the last run needed, while this one opens the window.</summary>
     public static void CompileAhead(string dataFolder)
     {
         AssemblyLoadContext.Default.SetProfileOptimizationRoot(dataFolder);

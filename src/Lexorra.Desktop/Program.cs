@@ -33,7 +33,6 @@ internal static class Program
     private static void Run(AppSettings settings)
     {
         ProcessTuning.ReturnFreedMemory();
-        ProcessTuning.CompileAhead(settings.DataDir);
         ProcessTuning.Introduce(Title);
         var stage = new Stage(TimeProvider.System, Random.Shared.Next(), ResourceFolder);
         stage.Logged += Print;
@@ -45,6 +44,7 @@ internal static class Program
         var backendAddress = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
         using var http = new LocalBackendHandler(backendAddress.Task);
         using var device = new DeviceServices(settings, stage, DesktopShell.CreateHost(http));
+        ProcessTuning.CompileAhead(settings.DataDir);
         using var backend = settings.UsesLocalBackend ? StartBackend(device.Settings, stage) : null;
         if (backend is not null)
             backendAddress.SetResult(new Uri(backend.Address));
