@@ -96,6 +96,27 @@ public class MeaningsTests
         Assert.True(game.Read(() => WordListFile.Read() is null));
     }
 
+    [Fact]
+    public void Meanings_read_ahead_are_the_ones_parsed_on_the_stage_and_serve_one_fetch()
+    {
+        using var bare = new BareStage();
+        var onStage = BuiltInMeanings();
+
+        DictionaryWords.ReadAhead();
+        var ahead = BuiltInMeanings();
+
+        Assert.NotEmpty(onStage);
+        Assert.Equal(onStage, ahead);
+        Assert.Equal(onStage, BuiltInMeanings());
+
+        static Dictionary<string, string> BuiltInMeanings()
+        {
+            var dictionary = new DictionaryWords();
+            dictionary.FetchDict();
+            return dictionary.words;
+        }
+    }
+
     private static string OpenWord(TestGame game) =>
         game.Read(() =>
         {
