@@ -14,17 +14,17 @@ internal sealed class PublishedGame(string executable, string dataFolder)
     public void Swipe(string word, Vector2[] path)
     {
         var judged = $"\"word\":\"{word}\"";
+        Stopwatch? sinceStroke = null;
         WaitUntil(
             () =>
             {
                 if (HasReported(judged))
                     return true;
-                Stroke(path);
                 // A stroke takes the game two frames at least, which are slow while it starts.
-                for (var waited = Stopwatch.StartNew(); waited.Elapsed < StrokeJudged; Thread.Sleep(5))
+                if (sinceStroke is null || sinceStroke.Elapsed > StrokeJudged)
                 {
-                    if (HasReported(judged))
-                        return true;
+                    Stroke(path);
+                    sinceStroke = Stopwatch.StartNew();
                 }
                 return false;
             },

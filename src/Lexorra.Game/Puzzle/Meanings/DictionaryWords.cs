@@ -26,8 +26,8 @@ public sealed partial class DictionaryWords : ComponentSingleton<DictionaryWords
     /// </summary>
     public static void ReadAhead()
     {
-        readAhead.Start(Assets.PathOf("text/" + WordsResource));
-        meaningsAhead.Start(Assets.PathOf("text/" + MeaningsResource));
+        readAhead.Start(BuiltIn(WordsResource));
+        meaningsAhead.Start(BuiltIn(MeaningsResource));
     }
 
     public static ClientWordListVO? GetDictionary()
@@ -35,7 +35,7 @@ public sealed partial class DictionaryWords : ComponentSingleton<DictionaryWords
         if (builtInList is not null)
             return builtInList;
         // What was not read ahead is read again here, so that its faults are logged on the stage.
-        if (readAhead.Take(Assets.PathOf("text/" + WordsResource)) is { } read)
+        if (readAhead.Take(BuiltIn(WordsResource)) is { } read)
             return builtInList = read;
         if (!Assets.Exists("text/" + WordsResource))
             Logger.LogError("JSON file not found in Resources folder.");
@@ -79,11 +79,10 @@ public sealed partial class DictionaryWords : ComponentSingleton<DictionaryWords
         Fetch(ApiVariables.GET_WORDS_VERSION_URL, "Failed to get words version from server.", OnVersion);
     }
 
+    private static string BuiltIn(string resource) => Assets.PathOf("text/" + resource);
+
     private static WordVO[] BuiltInMeanings() =>
-        (
-            meaningsAhead.Take(Assets.PathOf("text/" + MeaningsResource))
-            ?? Assets.Text(MeaningsResource).FromJson<MyDict>()
-        )?.words
+        (meaningsAhead.Take(BuiltIn(MeaningsResource)) ?? Assets.Text(MeaningsResource).FromJson<MyDict>())?.words
         ?? [];
 
     /// <summary>Hands on the reply's data, or null after logging the failure.</summary>
