@@ -113,6 +113,53 @@ public sealed class QuestTests
         game.WaitUntil(() => !game.Shows("QuestCard"));
     }
 
+    [Fact, Trait("Category", "Screens")]
+    public void After_its_last_waiting_claim_a_progressive_daily_holds_a_claim_that_cannot_be_taken()
+    {
+        using var game = TestGame.Start(QuestPlayer());
+        game.Report(QuestTaskEnum.MakeCorrectWords, 10);
+        game.Report(QuestTaskEnum.MakeCorrectWords, 10);
+        Assert.Equal(2, game.Quest(WordsDaily)!.PendingClaims);
+
+        game.Click("QuestsTab");
+        game.ClickInRow(WordsDaily, "ClaimButton");
+        var claimPlace = game.Read(() => PlaceOf(WordsDaily, "ClaimButton"));
+        game.ClickInRow(WordsDaily, "ClaimButton");
+        var coins = game.Coins;
+        game.ClickAt(claimPlace);
+        game.Wait(1);
+
+        Assert.True(game.Shows("QuestPopup"));
+        Assert.Equal(PageName.HomePage, game.Page);
+        Assert.Equal((coins, 2), (game.Coins, game.Quest(WordsDaily)!.RewardClaimCount));
+        AssertHoldsAClaimThatCannotBeTaken();
+        Assert.Equal(claimPlace, game.Read(() => PlaceOf(WordsDaily, "NotClaimableButton")));
+        game.Picture("quests-between-targets");
+
+        // The look follows the saved quest, so a new start shows it too, until the next target is reached.
+        game.Restart();
+        game.Click("QuestsTab");
+        game.WaitUntil(() => game.Shows("NotClaimableButton"));
+        AssertHoldsAClaimThatCannotBeTaken();
+        game.Report(QuestTaskEnum.MakeCorrectWords, 10);
+        Assert.False(game.Shows("NotClaimableButton"));
+        game.ClickInRow(WordsDaily, "ClaimButton");
+        Assert.True(game.Quest(WordsDaily)!.IsRewardClaimed);
+        Assert.False(game.Shows("NotClaimableButton"));
+        Assert.False(game.CanClick($"Quest{WordsDaily}/ShortcutButton"));
+
+        void AssertHoldsAClaimThatCannotBeTaken()
+        {
+            Assert.True(game.Shows("NotClaimableButton"));
+            Assert.False(game.CanClick($"Quest{WordsDaily}/NotClaimableButton"));
+            Assert.False(game.CanClick($"Quest{WordsDaily}/ClaimButton"));
+            Assert.False(game.CanClick($"Quest{WordsDaily}/ShortcutButton"));
+        }
+
+        static Vector2 PlaceOf(int id, string button) =>
+            Scene.FindByName($"Quest{id}")!.Subtree().First(node => node.Name == button).CanvasBounds.Center;
+    }
+
     [Theory]
     [InlineData(MeaningsAchievement, "single", QuestTaskEnum.OpenDictionary, 10)]
     [InlineData(MeaningsAchievement, "progressive", QuestTaskEnum.OpenDictionary, 10)]

@@ -10,7 +10,8 @@ public sealed class QuestItemView(
     TextButton _redirectToTaskButton,
     Node lockedQuest,
     Label lockedQuestText,
-    Node claimedReward
+    Node claimedReward,
+    TextButton notClaimableRewardButton
 ) : Component
 {
     private const float progressAnimationDuration = 0.5f;
@@ -54,12 +55,15 @@ public sealed class QuestItemView(
         ShowProgress((int)Bar.Max, canAnimate: false);
     }
 
-    /// <summary>Locked, in progress, claimable or claimed.</summary>
+    /// <summary>Locked, in progress, claimable, between two targets or claimed.</summary>
     public void ShowLook()
     {
         var reqLevel = Quests.GetQuestRequiredLevel(quest);
         var isClaimable = quest.PendingClaims > 0;
-        var isOpen = !isClaimable && !quest.IsRewardClaimed;
+        // Once a target has been paid for, the claim keeps its place until the next one, so a quick second tap
+        // meets a claim that cannot be taken rather than the shortcut.
+        var isBetweenTargets = !isClaimable && !quest.IsRewardClaimed && quest.RewardClaimCount > 0;
+        var isOpen = !isClaimable && !isBetweenTargets && !quest.IsRewardClaimed;
         var isLocked = isOpen && ProgressManager.Instance.CurrentLevelId < reqLevel;
 
         lockedQuest.SetActive(isLocked);
@@ -68,6 +72,7 @@ public sealed class QuestItemView(
         progressTrackerSlider.SetActive(!isLocked);
         _redirectToTaskButton.SetActive(isOpen && !isLocked && _redirectToTaskButton.Text != "");
         claimRewardButton.SetActive(isClaimable);
+        notClaimableRewardButton.SetActive(isBetweenTargets);
         SetClaimCountIndicator(quest.PendingClaims, activeState: Entry.HasSteps);
         claimedReward.SetActive(quest.IsRewardClaimed);
     }

@@ -28,11 +28,24 @@ internal static class QuestRowLayout
         var badge = Kit.Badge("");
         var claim = AsAction(Kit.PrimaryButton("Claim"));
         claim.Face.Add(badge);
+        var notClaimable = AsAction(Kit.PrimaryButton("Claim").Named("NotClaimableButton"));
+        notClaimable.Interactable = false;
         var shortcut = AsAction(Kit.SecondaryButton("").Named("ShortcutButton"));
         var locked = Kit.Glyph(Art.LockGlyph, 56, Theme.Disabled).At(Anchor.Right, ActionX, ActionY);
         var claimed = Kit.CheckMark(64).At(Anchor.Right, ActionX, ActionY);
 
-        return new QuestItemView(quest, description, bar, claim, badge, shortcut, locked.Node, lockedText, claimed.Node)
+        return new QuestItemView(
+            quest,
+            description,
+            bar,
+            claim,
+            badge,
+            shortcut,
+            locked.Node,
+            lockedText,
+            claimed.Node,
+            notClaimable
+        )
             .Named($"Quest{quest.Id}")
             .Sized(Theme.ContentWidth, Height)
             .With(Kit.Raised(Theme.Paper, Theme.Radius))
@@ -43,6 +56,7 @@ internal static class QuestRowLayout
                 lockedText,
                 unlockedRewardAmountText,
                 claim,
+                notClaimable,
                 shortcut,
                 locked,
                 claimed
