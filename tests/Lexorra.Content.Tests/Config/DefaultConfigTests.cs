@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Corvantis.Lexorra.Content.Tests;
 
 /// <summary>Assembling the default configuration from one file for each key.</summary>
@@ -22,6 +24,15 @@ public sealed class DefaultConfigTests : IDisposable
         Assert.Distinct(entries.Select(entry => entry.Key));
         Assert.Equal(new("level_data", JsonFile.ToText(Shipped.MainLevels)), entries[5]);
         Assert.Contains(new("temp_level_data", "[]"), entries);
+    }
+
+    [Fact]
+    public void The_shipped_challenge_plays_offline_the_puzzles_that_the_back_end_goes_round()
+    {
+        var entries = Shipped.Read<List<DefaultConfigStep.Entry>>("text/default-config.json");
+        var challenge = JsonNode.Parse(entries.Single(entry => entry.Key == "daily_challenge").Value)!;
+
+        Assert.Equal(JsonFile.ToText(Shipped.DailyLevels), JsonFile.ToText(challenge["LevelData"]));
     }
 
     [Fact]

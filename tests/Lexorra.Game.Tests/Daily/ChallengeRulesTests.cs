@@ -39,6 +39,27 @@ public sealed class ChallengeRulesTests
             )
         );
 
+    [Fact]
+    public void The_built_in_puzzles_go_round_for_years_with_no_tray_twice_in_one()
+    {
+        var record = TestSetup.Shipped("daily_challenge").FromJson<DailyChallengeVO>()!;
+        var lastSeen = new Dictionary<string, DateTime>();
+        for (var day = record.Start.Date; day <= record.Start.Date.AddYears(20); day = day.AddDays(1))
+        {
+            var puzzle = record.BuiltInPuzzle(record.LevelOf(day, firstOpen: null).Index);
+            var tray = string.Concat(Assert.IsType<LevelDataVO>(puzzle).Maxletterword.Order());
+            if (lastSeen.TryGetValue(tray, out var seen))
+                Assert.True(
+                    (day - seen).Days > 365,
+                    $"{tray} comes on {seen:yyyy-MM-dd} and again on {day:yyyy-MM-dd}"
+                );
+            lastSeen[tray] = day;
+        }
+
+        Assert.Null(record.BuiltInPuzzle(record.LevelOf(record.Start.AddDays(-1), firstOpen: null).Index));
+        Assert.NotNull(record.BuiltInPuzzle(record.LevelOf(DateTime.MaxValue, firstOpen: null).Index));
+    }
+
     [Theory]
     [InlineData("24", 8.5)]
     [InlineData("6", 2.5)]

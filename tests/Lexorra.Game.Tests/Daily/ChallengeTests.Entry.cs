@@ -36,10 +36,27 @@ public sealed partial class ChallengeTests
     }
 
     [Fact]
-    public void Offline_the_day_has_the_puzzle_that_the_server_would_give()
+    public void Years_after_the_start_a_game_begun_offline_plays_todays_puzzle()
     {
-        using var offline = TestGame.Start(Player() with { Offline = true });
-        var setup = Player();
+        var introLevel = TestSetup.Shipped("daily_challenge").FromJson<DailyChallengeVO>()!.IntroLevel;
+        var now = new DateTimeOffset(2040, 6, 12, 9, 0, 0, TimeSpan.Zero);
+        using var game = TestGame.Start(Player() with { Offline = true, Now = now, Level = introLevel });
+        EnterToday(game);
+        Assert.Equal("2040-06-12", game.ChallengeDay);
+
+        game.FinishChallenge();
+        Assert.Equal(("Completed", 500 + BestPrize), (game.CalendarDay(12), game.Coins));
+    }
+
+    [Theory]
+    [InlineData("2026-03-10")]
+    [InlineData("2040-06-12")]
+    [InlineData("2045-12-31")]
+    public void Offline_the_day_has_the_puzzle_that_the_server_would_give(string day)
+    {
+        var morning = new DateTimeOffset(DateTime.Parse(day).AddHours(9), TimeSpan.Zero);
+        using var offline = TestGame.Start(Player() with { Offline = true, Now = morning });
+        var setup = Player() with { Now = morning };
         setup.Remote["daily_challenge"] = TestSetup.Shipped("daily_challenge", record => record["LevelData"] = null);
         using var online = Start(setup);
         Assert.Equal(EnterToday(online), EnterToday(offline));

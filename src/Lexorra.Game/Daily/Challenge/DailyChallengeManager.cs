@@ -19,6 +19,7 @@ public sealed partial class DailyChallengeManager : ComponentSingleton<DailyChal
     /// <summary>The challenge is switched on, and today lies inside the level list.</summary>
     public bool canEnableDC;
 
+    /// <summary>The served level list; empty until it arrives, while the built-in one stands in.</summary>
     private List<LevelDataVO> _dailyChallengeLevel = [];
 
     public static event Action? OnMoveCountChange;
@@ -47,8 +48,10 @@ public sealed partial class DailyChallengeManager : ComponentSingleton<DailyChal
     public bool SetChallengeData(int index)
     {
         Logger.Log($"Level to load: {index}");
-        var levels = loadFromFirstSevenLevel ? dailyChallengeLevelDatas.FirstSevenLevelData : _dailyChallengeLevel;
-        if (levels?.ElementAtOrDefault(index) is not { } level)
+        var puzzle = loadFromFirstSevenLevel
+            ? dailyChallengeLevelDatas.FirstSevenLevelData?.ElementAtOrDefault(index)
+            : PuzzleAt(index);
+        if (puzzle is not { } level)
         {
             Logger.Log($"Exception in DC setup Data :: MSSG :: the list has no puzzle {index}");
             return false;
@@ -106,7 +109,7 @@ public sealed partial class DailyChallengeManager : ComponentSingleton<DailyChal
             level.Rightanswer = level.Rightanswer?.Replace(' ', ',') ?? "";
             level.Bonusword = level.Bonusword?.Replace(' ', ',') ?? "";
         }
-        _dailyChallengeLevel = fetched.Count > 0 ? fetched : dailyChallengeLevelDatas.LevelData ?? [];
+        _dailyChallengeLevel = fetched;
         SetupDailyChallengeData();
     }
 
@@ -126,7 +129,7 @@ public sealed partial class DailyChallengeManager : ComponentSingleton<DailyChal
         if (!isSamePuzzle)
             Player.ResetDailyChallengeBonus();
 
-        canEnableDC = levelIndex >= 0 && levelIndex < _dailyChallengeLevel.Count;
+        canEnableDC = PuzzleAt(levelIndex) is not null;
         if (canEnableDC)
             SetChallengeData(levelIndex);
     }
@@ -142,12 +145,18 @@ public sealed partial class DailyChallengeManager : ComponentSingleton<DailyChal
 
     private void UpdateDCLevel()
     {
-        if (_dailyChallengeLevel.ElementAtOrDefault(levelIndex + 1) is not { } next)
+        if (PuzzleAt(levelIndex + 1) is not { } next)
             return;
         MakeCurrent(next, ++levelIndex);
         SetMoveCount(0);
         Player.UpdateDailyChallengeState(null);
     }
+
+    /// <summary>The puzzle of a place in the level list, or none when the list has no such place.</summary>
+    private LevelDataVO? PuzzleAt(int index) =>
+        _dailyChallengeLevel.Count > 0
+            ? _dailyChallengeLevel.ElementAtOrDefault(index)
+            : dailyChallengeLevelDatas.BuiltInPuzzle(index);
 
     private void MakeCurrent(LevelDataVO level, int index)
     {

@@ -52,6 +52,14 @@ public sealed class DailyChallengeVO
             ? (age, true)
             : ((day.Date - Start.Date).Days, false);
 
+    /// <summary>
+    /// The built-in puzzle of a place in the level list; none before the start date. The list is the generated set of
+    /// puzzles, and it goes round as the server's does, so that without a connection a day plays the puzzle that the
+    /// server gives it, however long after the start date.
+    /// </summary>
+    public LevelDataVO? BuiltInPuzzle(int index) =>
+        index >= 0 && LevelData is { Count: > 0 } puzzles ? puzzles[index % puzzles.Count] : null;
+
     public double HoursUntilReset(DateTime now)
     {
         var period =
