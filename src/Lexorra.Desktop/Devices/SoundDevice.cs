@@ -54,7 +54,8 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// </summary>
     private static void QuietenAlsa()
     {
-        // The same copy of the library that the sound output opens later.
+        // Left open, so that the sound output opens this same copy later, with its handler set. Where the library is
+        // missing, the sound output cannot use it either.
         if (
             OperatingSystem.IsLinux()
             && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
