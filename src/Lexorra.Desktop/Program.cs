@@ -35,7 +35,7 @@ internal static class Program
         ProcessTuning.ReturnFreedMemory();
         ProcessTuning.Introduce(Title);
         var stage = new Stage(TimeProvider.System, Random.Shared.Next(), ResourceFolder);
-        stage.Logged += Print;
+        stage.Logged += Terminal.Print;
         using var scope = stage.Enter();
         using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
         using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
@@ -80,10 +80,4 @@ internal static class Program
                 stage.Post(stage.RequestQuit);
             }
         );
-
-    private static void Print(LogEntry entry)
-    {
-        var output = entry.Level == LogLevel.Info ? Console.Out : Console.Error;
-        output.WriteLine($"{entry.Level}: {entry.Exception?.ToString() ?? entry.Message}");
-    }
 }

@@ -5,6 +5,7 @@ public sealed class DeviceServices : IDisposable
 {
     private readonly Stage _stage;
     private readonly DataFolderLock _folderLock;
+    private readonly EngineLogFile _engineLog;
     private readonly PreferenceStore _prefs;
     private readonly HttpTransport _http;
     private readonly RecordedCrashReports _crashes;
@@ -18,6 +19,8 @@ public sealed class DeviceServices : IDisposable
         var folder = settings.DataDir;
         _stage = stage;
         _folderLock = new DataFolderLock(folder);
+        _engineLog = new EngineLogFile(Path.Combine(folder, "logs"), stage.TimeProvider);
+        stage.Logged += _engineLog.Write;
         Records = new DeviceRecords(Path.Combine(folder, "logs"), stage.TimeProvider, host.RemembersRecords);
         Dialogs = new SystemDialogs(stage);
         // The first reading of each kind of file is slow, so these three are read side by side.
@@ -121,9 +124,11 @@ public sealed class DeviceServices : IDisposable
         _stage.FrameEnded -= EndFrame;
         _stage.Suspended -= SaveNow;
         _stage.Logged -= ReportFault;
+        _stage.Logged -= _engineLog.Write;
         _http.Dispose();
         _prefs.Dispose();
         Records.Dispose();
+        _engineLog.Dispose();
         _folderLock.Dispose();
     }
 

@@ -32,10 +32,11 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Without a sound device the game runs in silence.</summary>
     public static SoundDevice? TryOpen(Mixer mixer)
     {
+        QuietenAlsa();
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new SoundDevice(mixer) : null;
         if (mixer.HasOutput)
             return device;
-        Log.Info($"No sound: {SDL_GetError()}");
+        Terminal.Note(LogLevel.Info, $"No sound: {SDL_GetError()}");
         device?.Dispose();
         return null;
     }
@@ -46,6 +47,28 @@ internal sealed unsafe class SoundDevice : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixer.Dispose();
     }
+
+    /// <summary>
+    /// Keeps the system sound library from writing its own complaints to the terminal, as it does where there is no
+    /// sound card; the game says in one line that it has no sound.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        // Left open, so that the sound output opens this same copy later, with its handler set. Where the library is
+        // missing, the sound output cannot use it either.
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(
+                &IgnoreAlsaError
+            );
+    }
+
+    // The library passes the rest of the message as variable arguments, which this leaves unread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int wantedBytes, int totalBytes)

@@ -94,7 +94,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static IPresenter FallBack(string title, SKSizeI size)
     {
-        Log.Warning("OpenGL is not available; drawing without it.");
+        Terminal.Note(LogLevel.Warning, "OpenGL is not available; drawing without it.");
         return new SoftwarePresenter(title, size, Flags);
     }
 

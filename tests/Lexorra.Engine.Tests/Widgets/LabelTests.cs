@@ -15,6 +15,15 @@ public class LabelTests : StageTest
     public void Tags_vanish_and_nothing_shows_as_a_missing_glyph(string text, string shown) =>
         Assert.Equal(shown, new Label(text).PlainText);
 
+    [Theory]
+    [InlineData("<color=green>Data Sync Completed.</color>", "Data Sync Completed.")]
+    [InlineData("1 < 2 > 0 <i> <color=nope>", "1 < 2 > 0 <i> <color=nope>")]
+    [InlineData("<b>5</b> {\"k\":\"<x>\"}\t字 🦖\r\n", "5 {\"k\":\"<x>\"}\t字 🦖\r\n")]
+    public void A_log_line_loses_the_tags_that_a_label_takes_and_keeps_every_other_character(
+        string message,
+        string plain
+    ) => Assert.Equal(plain, new LogEntry(LogLevel.Info, message).PlainText);
+
     [Fact]
     public void Plain_text_keeps_its_tags() =>
         Assert.Equal("<b>me</b>", new Label("<b>me</b>") { RichText = false }.PlainText);

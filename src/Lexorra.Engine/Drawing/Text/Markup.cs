@@ -26,6 +26,29 @@ internal static class Markup
         }
     }
 
+    /// <summary>The text without the tags that a label takes as styles; all else stays as it is.</summary>
+    public static string Strip(string text)
+    {
+        if (!text.Contains('<'))
+            return text;
+        var plain = new StringBuilder(text.Length);
+        var rest = text.AsSpan();
+        while (!rest.IsEmpty)
+        {
+            if (rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && IsTag(rest[1..end]))
+            {
+                rest = rest[(end + 1)..];
+                continue;
+            }
+            plain.Append(rest[0]);
+            rest = rest[1..];
+        }
+        return plain.ToString();
+    }
+
+    private static bool IsTag(ReadOnlySpan<char> tag) =>
+        tag is "b" or "/b" or "/color" || tag.StartsWith(ColorTag) && ParseColor(tag[ColorTag.Length..]) is not null;
+
     /// <summary>What neither the font nor a picture can show is left out, or is a question mark if it was a letter.</summary>
     private static Glyph? ToGlyph(Rune rune, Font font, Color? color)
     {
@@ -65,14 +88,14 @@ internal static class Markup
         /// <summary>False for what is no tag and so shows as text.</summary>
         public bool Apply(ReadOnlySpan<char> tag)
         {
+            if (!IsTag(tag))
+                return false;
             if (tag is "b" or "/b")
                 Font = Assets.Font(tag is "b" ? FontWeight.Black : weight);
             else if (tag is "/color")
                 _colors?.TryPop(out _);
-            else if (tag.StartsWith(ColorTag) && ParseColor(tag[ColorTag.Length..]) is { } color)
-                (_colors ??= []).Push(color);
             else
-                return false;
+                (_colors ??= []).Push(ParseColor(tag[ColorTag.Length..])!.Value);
             return true;
         }
     }
