@@ -40,6 +40,38 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void The_play_button_gives_under_a_press_and_is_live_whenever_home_shows_it_again()
+    {
+        using var game = TestGame.Start(level: 5);
+        game.Click("Home/PlayButton");
+        Assert.False(PlayButton(game).IsLive);
+        game.Wait(0.3f);
+        Assert.Equal((1.1f, false), PlayButton(game));
+
+        game.SolveLevel();
+        game.GoHome();
+        game.Wait(2);
+        Assert.Equal((1f, true), PlayButton(game));
+
+        game.PlayCurrentLevel();
+        game.GoHome();
+        Assert.Equal((1f, true), PlayButton(game));
+        game.OpenMap();
+        game.Click("MapHomeButton");
+        game.Wait(0.5f);
+        Assert.Equal((1f, true), PlayButton(game));
+        game.PlayCurrentLevel();
+        Assert.Equal(6, game.Read(() => LevelManager.Instance.GetLevelNumber()));
+    }
+
+    private static (float Scale, bool IsLive) PlayButton(TestGame game) =>
+        game.Read(() =>
+        {
+            var button = Scene.Root.FindByName("Home", true)!.FindByName("PlayButton", true)!;
+            return ((float)Math.Round(button.Scale.X, 3), button.Find<Button>(true)!.Interactable);
+        });
+
+    [Fact]
     [Trait("Category", "Screens")]
     public void After_the_last_level_there_is_nothing_to_play_and_a_tester_cannot_step_past_it()
     {

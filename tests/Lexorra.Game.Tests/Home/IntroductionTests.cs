@@ -63,6 +63,45 @@ public class IntroductionTests
         Assert.False(game.IsIntroducing);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_daily_challenge_shows_the_bonus_button_and_leaves_its_card_to_a_main_level(bool hasSeenCard)
+    {
+        using var game = TestGame.Start(new TestSetup { Level = 10 });
+        if (!hasSeenCard)
+            game.Prefs.DeleteKey(SaveNameStrings.BonusIntroDone);
+        game.WaitUntil(() => game.Read(() => GameManager.Instance.dailyChallengeLevels.Count > 0));
+
+        game.Click("DailyButton");
+        game.WaitForChallenge();
+        Assert.True(game.CanClick("BonusButton"));
+        game.Swipe(BonusWord(game));
+        game.Wait(1);
+        Assert.False(game.IsIntroducing || game.Shows("BonusWordsIntro"));
+        Assert.Equal(hasSeenCard, game.Prefs.HasKey(SaveNameStrings.BonusIntroDone));
+
+        game.Click("BackButton");
+        game.Click("CalendarPopup/CloseButton");
+        game.PlayCurrentLevel();
+        game.PassIntroduction();
+        game.WaitForTray();
+        Assert.Equal(hasSeenCard, game.Shows("BonusButton"));
+        game.Swipe(BonusWord(game));
+        if (hasSeenCard)
+        {
+            game.Wait(1);
+            Assert.False(game.IsIntroducing || game.Shows("BonusWordsIntro"));
+        }
+        else
+        {
+            WaitForCard(game, "BonusWordsIntro");
+            game.Click("IntroOkButton");
+            game.WaitUntil(() => !game.Shows("TutorialOverlay"));
+        }
+        Assert.True(game.CanClick("BonusButton") && game.Prefs.HasKey(SaveNameStrings.BonusIntroDone));
+    }
+
     [Theory, Trait("Category", "Screens")]
     [InlineData(10, "BulbButton")]
     [InlineData(11, "BulbButton LockedLensButton LockedGliderButton")]
@@ -150,6 +189,8 @@ public class IntroductionTests
         Assert.True(game.CanClick("Prize/CloseButton"));
         Assert.Equal([false], ends);
     }
+
+    private static string BonusWord(TestGame game) => game.Read(() => LevelManager.Instance.BonusAnswers()[0]);
 
     private static void LoadLevel(TestGame game) => game.Do(() => LevelManager.Instance.LoadLevel(PageName.LevelPage));
 

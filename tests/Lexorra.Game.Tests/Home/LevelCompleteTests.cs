@@ -74,6 +74,33 @@ public sealed class LevelCompleteTests
         Assert.Equal(1, Skips(game));
     }
 
+    [Fact]
+    public void The_skip_outlasts_the_celebration_and_a_late_tap_only_offers_ad_removal()
+    {
+        using var game = TestGame.Start(level: 46);
+        game.WaitUntilOnline();
+        game.OpenLevel();
+        game.SolveLevel();
+        game.WaitForLevelCompleteButtons();
+        game.Wait(5);
+        var coins = game.Coins;
+        Assert.True(game.CanClick("SkipButton"));
+
+        game.Click("SkipButton");
+        game.Click("AdRemovePopup/CloseButton");
+        game.Wait(0.5f);
+        Assert.False(game.Shows("SkipButton"));
+        Assert.True(game.CanClick("NextLevelButton"));
+        Assert.Equal((coins, 1), (game.Coins, Skips(game)));
+
+        game.Click("NextLevelButton");
+        game.WaitForTray();
+        Assert.Equal(
+            ["Open: On level complete 46", "Close: Close Button Tapped"],
+            game.PopupReports("Ad remove popup")
+        );
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1.2f)]

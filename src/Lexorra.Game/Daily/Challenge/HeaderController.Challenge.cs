@@ -24,11 +24,9 @@ public sealed partial class HeaderController
         _bonusButtonProgressHolder.SetActive(!LevelManager.IsDailyChallenge);
         if (!LevelManager.IsDailyChallenge)
             return;
+        // Shown whether or not its introduction has been seen: that comes with a main level's first bonus word.
         if (ProgressManager.Instance.CurrentLevelId >= GameManager.GetConfig.BonusWordIntroLevel)
-        {
             _bonusButton.SetActive(true);
-            Device.Prefs.SetInt(SaveNameStrings.BonusIntroDone, 0);
-        }
         UpdateText();
         DailyChallengeManager.OnMoveCountChange += UpdateText;
         _howToPlay.OpenIfNeverSeen();

@@ -26,6 +26,7 @@ public sealed partial class LevelCompletePopup
         if (_view.Panel.IsRunning)
             FinishAnimations();
         StaticData.IsPreviousLevel = false;
+        _view.SkipButton.SetActive(false);
         GameEvents.InvokeOnSkipAtLvlComplete();
         EndCelebration();
     }

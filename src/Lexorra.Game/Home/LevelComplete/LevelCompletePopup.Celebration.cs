@@ -169,11 +169,8 @@ public sealed partial class LevelCompletePopup
         Skippable(Later(1.3f, EndCelebration));
     }
 
-    private void EndCelebration()
-    {
-        isLevelCompleteAnimationPlaying = false;
-        _view.SkipButton.SetActive(false);
-    }
+    // The skip stays on until it is used or the screen goes.
+    private void EndCelebration() => isLevelCompleteAnimationPlaying = false;
 
     private void OnCountryShowOver()
     {

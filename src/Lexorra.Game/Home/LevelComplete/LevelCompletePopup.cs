@@ -77,6 +77,7 @@ public sealed partial class LevelCompletePopup : Component
         this.KillTweens();
         _skippable.Clear();
         ReleaseWordSprintButton();
+        _view.SkipButton.SetActive(false);
         _view.Panel.SetActive(false);
         _page.Back.SetActive(true);
         _page.Back.Clicked -= OnLevelBackClicked;

@@ -8,6 +8,7 @@ public sealed partial class MainMenu
 
     private Routine? _waitForLevels;
     private Tween? _newLevelTween;
+    private Tween? _pressTween;
 
     public static bool IsEveryLevelFinished =>
         GameManager.Instance.mainLevels?.Count < Device.Prefs.GetInt(PlayerPrefKeys.LEVEL_COMPLETED_KEY, CurrentLevel);
@@ -33,8 +34,16 @@ public sealed partial class MainMenu
             if (modifier != 0)
                 StepLevel(modifier);
             LevelManager.Instance.LoadLevel(PageName.LevelPage);
+            PressPlayButton();
             CountView(PageName.LevelPage, PlayerPrefKeys.LEVEL_SCREEN_VIEW_COUNT);
         });
+
+    // Once the level is under way, so that a level that fails to start leaves the button to be pressed again.
+    private void PressPlayButton()
+    {
+        _pressTween = _playBtn.ScaleTo(1.1f, 0.12f).Ease(Ease.InSine);
+        _playBtn.Interactable = false;
+    }
 
     private static void StepLevel(int step)
     {
@@ -101,5 +110,12 @@ public sealed partial class MainMenu
     {
         _newLevelTween?.Kill();
         _playBtn.Scaled(1);
+    }
+
+    /// <summary>The press plays on while the level page comes up, and is undone when home shows the button again.</summary>
+    private void ReleasePlayButton()
+    {
+        _pressTween?.Kill();
+        RestPlayButton();
     }
 }

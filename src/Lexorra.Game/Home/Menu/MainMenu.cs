@@ -42,6 +42,7 @@ public sealed partial class MainMenu(
 
         CountView(PageName.HomePage, PlayerPrefKeys.HOME_SCREEN_VIEW_COUNT);
         StaticData.IsLevelComplete = false;
+        ReleasePlayButton();
         OnMaxLevelReached();
         UpdateButtonLevelNumber();
         UpdateQuestsTab();

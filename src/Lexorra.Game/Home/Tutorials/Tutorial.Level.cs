@@ -189,15 +189,15 @@ public sealed partial class Tutorial
             ShowBonusButton();
     }
 
-    // Where no card can introduce the button, it comes without one.
+    // Where no card can introduce the button, it comes without one. A challenge's header shows it by a rule of
+    // its own, which counts for nothing here: in a main level the button still waits for its card.
     private void ShowBonusButton()
     {
+        var isIntroduced = IsDone(SaveNameStrings.BonusIntroDone) || !IsTutorialEnabled;
+        if (!isIntroduced && !LevelManager.IsDailyChallenge)
+            controls.BonusWords.SetActive(false);
         var level = LevelManager.IsDailyChallenge ? SavedLevel : _level;
-        if (level < Settings.BonusWordIntroLevel)
-            return;
-        if (LevelManager.IsDailyChallenge)
-            MarkDone(SaveNameStrings.BonusIntroDone);
-        if (IsDone(SaveNameStrings.BonusIntroDone) || !IsTutorialEnabled)
+        if (isIntroduced && level >= Settings.BonusWordIntroLevel)
             controls.BonusWords.SetActive(true);
     }
 }
