@@ -46,8 +46,10 @@ internal static class Markup
         return plain.ToString();
     }
 
-    private static bool IsTag(ReadOnlySpan<char> tag) =>
-        tag is "b" or "/b" or "/color" || tag.StartsWith(ColorTag) && ParseColor(tag[ColorTag.Length..]) is not null;
+    private static bool IsTag(ReadOnlySpan<char> tag) => tag is "b" or "/b" or "/color" || ColorOf(tag) is not null;
+
+    private static Color? ColorOf(ReadOnlySpan<char> tag) =>
+        tag.StartsWith(ColorTag) ? ParseColor(tag[ColorTag.Length..]) : null;
 
     /// <summary>What neither the font nor a picture can show is left out, or is a question mark if it was a letter.</summary>
     private static Glyph? ToGlyph(Rune rune, Font font, Color? color)
@@ -88,14 +90,14 @@ internal static class Markup
         /// <summary>False for what is no tag and so shows as text.</summary>
         public bool Apply(ReadOnlySpan<char> tag)
         {
-            if (!IsTag(tag))
-                return false;
             if (tag is "b" or "/b")
                 Font = Assets.Font(tag is "b" ? FontWeight.Black : weight);
             else if (tag is "/color")
                 _colors?.TryPop(out _);
+            else if (ColorOf(tag) is { } color)
+                (_colors ??= []).Push(color);
             else
-                (_colors ??= []).Push(ParseColor(tag[ColorTag.Length..])!.Value);
+                return false;
             return true;
         }
     }
