@@ -22,15 +22,14 @@ public sealed class SystemDialogTests : DeviceTest
     }
 
     [Fact]
-    public void The_game_hears_no_click_and_no_escape_until_the_dialog_closes()
+    public void The_game_hears_no_click_and_no_escape_while_a_dialog_is_open()
     {
         using var run = StartGame();
-        run.Services.Dialogs.Show(Dialog("OK"));
+        run.Services.Dialogs.Show(Dialog("Cancel", "OK"));
 
         ClickAndEscape();
-        Assert.Equal(["focus lost"], _heard);
+        Assert.Equal(["focus lost", "Cancel", "focus gained"], _heard);
 
-        run.Press("OK");
         _heard.Clear();
         ClickAndEscape();
         Assert.Equal(["play", "back"], _heard);
@@ -41,6 +40,30 @@ public sealed class SystemDialogTests : DeviceTest
             run.Stage.Inputs.PressKey(Key.Back);
             run.Frame(5);
         }
+    }
+
+    [Theory]
+    [InlineData("Don't allow|Allow", "Don't allow")]
+    [InlineData("Copy text|-Done", "")]
+    [InlineData("-Back|Turn on", "")]
+    [InlineData("OK", "OK")]
+    [InlineData("", "")]
+    public void The_back_key_makes_the_choice_that_declines_and_the_next_dialog_waits_for_it(
+        string choices,
+        string heard
+    )
+    {
+        using var run = Start();
+        var labels = choices.Split('|', StringSplitOptions.RemoveEmptyEntries);
+        run.Services.Dialogs.Show(Dialog(labels));
+        run.Services.Dialogs.Show(Dialog("Next"));
+        run.Frame();
+
+        run.Stage.Inputs.PressKey(Key.Back);
+        run.Frame(2);
+        Assert.Equal(heard == "" ? [] : [heard], _heard);
+        run.Press("Next");
+        Assert.False(run.Services.Dialogs.IsOpen);
     }
 
     [Fact]
@@ -58,8 +81,13 @@ public sealed class SystemDialogTests : DeviceTest
         Assert.Equal(["OK"], _heard);
     }
 
-    private SystemDialog Dialog(string choice) =>
-        new("Title", "Message", new DialogChoice(choice, () => _heard.Add(choice)));
+    /// <summary>A choice whose label starts with "-" only closes the dialog; the others tell what was chosen.</summary>
+    private SystemDialog Dialog(params string[] choices) =>
+        new(
+            "Title",
+            "Message",
+            [.. choices.Select(choice => new DialogChoice(choice, choice[0] == '-' ? null : () => _heard.Add(choice)))]
+        );
 
     private DeviceRun StartGame()
     {

@@ -9,12 +9,15 @@ internal static class PlaceholderAdLayout
 
     public static Node Mrec() => Box("MrecAd", "Rectangle ad placeholder").Sized(600, 500);
 
-    public static Node Interruption(string title, Action close) =>
-        Panel(title, Box("AdSpace", "An ad would appear here."), CloseButton("Close ad", close));
+    /// <summary>The back key closes it as its button does.</summary>
+    public static DialogPanel Interruption(string title, Action close) =>
+        new(Panel(title, Box("AdSpace", "An ad would appear here."), CloseButton("Close ad", close)), close);
 
+    /// <summary>The back key closes it as the button on show does: without the reward until it is earned.</summary>
     /// <param name="close">Told whether the ad had run to its end.</param>
-    public static Node Rewarded(string title, float seconds, Action<bool> close)
+    public static DialogPanel Rewarded(string title, float seconds, Action<bool> close)
     {
+        var earned = false;
         var space = Box("AdSpace", "");
         var status = space.Find<Label>()!;
         var skip = CloseButton("Close without reward", () => close(false), highlighted: false);
@@ -27,11 +30,12 @@ internal static class PlaceholderAdLayout
             .For(space)
             .OnComplete(() =>
             {
+                earned = true;
                 status.Text = "You have earned the reward.";
                 skip.SetActive(false);
                 collect.SetActive(true);
             });
-        return Panel(title, space, skip, collect);
+        return new(Panel(title, space, skip, collect), () => close(earned));
 
         void ShowTimeLeft(float left) => status.Text = $"Reward in {MathF.Ceiling(left)} s";
     }

@@ -46,7 +46,7 @@ internal sealed class PlaceholderFullScreenAd(PlaceholderAds ads, SystemDialogs 
         Loaded.Raise();
     }
 
-    private Node Play()
+    private DialogPanel Play()
     {
         var gameSpeed = Time.Scale;
         Time.Scale = 0;

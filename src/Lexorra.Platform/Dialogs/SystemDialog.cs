@@ -8,4 +8,10 @@ public sealed record SystemDialog(string Title, string Message, params DialogCho
 {
     /// <summary>Small print under the message.</summary>
     public string? Note { get; init; }
+
+    /// <summary>
+    /// The choice that the back key makes: the first that does nothing but close the dialog, or else the first, which
+    /// is the one that declines. Null for a dialog without choices, which the back key simply closes.
+    /// </summary>
+    public DialogChoice? Cancel => Choices.FirstOrDefault(choice => choice.Chosen is null) ?? Choices.FirstOrDefault();
 }

@@ -39,6 +39,26 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void Escape_closes_the_explanation_alone_and_then_the_centre()
+    {
+        using var game = TestGame.Start(level: 13);
+        game.Click("QuestsTab");
+        game.Click("InfoButton");
+        game.WaitForText("How It Works");
+
+        game.Escape();
+        Assert.False(game.Sees("How It Works"));
+        Assert.True(game.Shows("QuestPopup"));
+        game.Click("InfoButton");
+        game.Click("QuestInfo/ContinueButton");
+
+        game.Escape();
+        game.WaitUntil(() => !game.Shows("QuestPopup"));
+        game.Click("QuestsTab");
+        Assert.False(game.Sees("How It Works"));
+    }
+
+    [Fact]
     public void The_board_reports_each_answer_once_and_nothing_before_the_intro_level()
     {
         using var game = TestGame.StartInLevel(QuestPlayer(record => record["intro_level"] = 9));

@@ -88,7 +88,7 @@ public class InterstitialTests
         game.Click("MapHomeButton");
         game.WaitForText("Interstitial ad");
         var gameTime = game.Read(() => Time.Elapsed);
-        game.Escape();
+        game.Wait(1);
         game.Picture("ads-interstitial");
         Assert.Equal(gameTime, game.Read(() => Time.Elapsed));
         game.Click("Close ad");

@@ -1,6 +1,9 @@
 namespace Corvantis.InfoPopup;
 
-/// <summary>A card that explains a feature in pictures. It is not stacked, and starts hidden.</summary>
+/// <summary>
+/// A card that explains a feature in pictures. It is not stacked, and starts hidden; while it is shown, the back key
+/// closes it alone.
+/// </summary>
 public sealed class GenericFeatureInfoPopup(
     FeatureInfoData featureInfo,
     IReadOnlyList<Image> _imageList,
@@ -11,6 +14,7 @@ public sealed class GenericFeatureInfoPopup(
 ) : Component
 {
     private Group _canvasGroup = null!;
+    private BackKeyCatcher _backKey = null!;
 
     public void OpenPopUp()
     {
@@ -27,10 +31,12 @@ public sealed class GenericFeatureInfoPopup(
     protected override void OnAttached()
     {
         _canvasGroup = Node.Get<Group>() ?? Node.Attach(new Group());
+        _backKey = Node.Attach(new BackKeyCatcher(ClosePopUp));
         _clickBtn.Clicked += ClosePopUp;
         _closeBtn.Clicked += ClosePopUp;
         Show(false);
     }
 
-    private void Show(bool isShown) => (_canvasGroup.Alpha, _canvasGroup.BlocksInput) = (isShown ? 1 : 0, isShown);
+    private void Show(bool isShown) =>
+        (_canvasGroup.Alpha, _canvasGroup.BlocksInput, _backKey.Enabled) = (isShown ? 1 : 0, isShown, isShown);
 }
