@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Corvantis.Lexorra.Backend;
 using Corvantis.Lexorra.Scenes;
 
@@ -11,8 +12,9 @@ internal static class Program
 
     private static readonly string ResourceFolder = Path.Combine(AppContext.BaseDirectory, "resources");
 
-    private static int Main(string[] args)
+    internal static int Main(string[] args)
     {
+        WriteUtf8();
         if (SettingsLoader.WantsHelp(args))
         {
             Console.WriteLine(SettingsLoader.HelpText);
@@ -27,6 +29,24 @@ internal static class Program
         {
             Console.Error.WriteLine(error.Message);
             return 1;
+        }
+    }
+
+    /// <summary>
+    /// Lets the terminal show every letter of a message, such as a folder's name: a Windows console starts on a code
+    /// page of its own.
+    /// </summary>
+    private static void WriteUtf8()
+    {
+        if (!OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Without a console of its own the output goes where it was sent, as it was.
         }
     }
 
@@ -57,7 +77,7 @@ internal static class Program
         new FrameLoop(stage, window).Run();
     }
 
-    private static BackendHost StartBackend(AppSettings settings, Stage stage) =>
+    internal static BackendHost StartBackend(AppSettings settings, Stage stage) =>
         BackendHost.Start(
             new BackendOptions(
                 settings.DataDir,
@@ -67,7 +87,8 @@ internal static class Program
                 stage.TimeProvider
             )
             {
-                OnFault = fault => stage.Write(new LogEntry(LogLevel.Error, $"Back end: {fault}")),
+                // The terminal gets what failed; the log file gets the trace as well.
+                OnFault = fault => stage.Write(new LogEntry(LogLevel.Error, $"Back end: {fault.Message}", fault)),
             }
         );
 

@@ -1,8 +1,8 @@
 namespace Corvantis.Lexorra.Desktop;
 
 /// <summary>
-/// What the player sees in the terminal: the log's errors, and the host's own notes about this machine. The log file in
-/// the data folder has every line.
+/// What the player sees in the terminal: the log's errors, and the host's own notes about this machine, one line each.
+/// The log file in the data folder has every entry whole, with its trace.
 /// </summary>
 internal static class Terminal
 {
@@ -22,9 +22,26 @@ internal static class Terminal
             Show(entry);
     }
 
+    /// <summary>
+    /// The entry in one line: the message without its tags and with its lines joined. Of an exception, only its kind
+    /// when the message is the exception's own, and never its trace.
+    /// </summary>
+    public static string LineOf(LogEntry entry)
+    {
+        var message =
+            entry.Exception is { } exception && entry.Message == exception.Message
+                ? $"{exception.GetType().Name}: {entry.Message}"
+                : entry.Message;
+        var lines = (entry with { Message = message, Exception = null }).PlainText.Split(
+            ['\r', '\n'],
+            StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries
+        );
+        return $"{entry.Level}: {string.Join(" | ", lines)}";
+    }
+
     private static void Show(LogEntry entry)
     {
         var output = entry.Level == LogLevel.Info ? Console.Out : Console.Error;
-        output.WriteLine($"{entry.Level}: {entry.PlainText}");
+        output.WriteLine(LineOf(entry));
     }
 }

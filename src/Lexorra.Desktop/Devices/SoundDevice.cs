@@ -54,21 +54,48 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// </summary>
     private static void QuietenAlsa()
     {
-        // Left open, so that the sound output opens this same copy later, with its handler set. Where the library is
+        // Left open, so that the sound output opens this same copy later, with its handlers set. Where the library is
         // missing, the sound output cannot use it either.
-        if (
-            OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
-        )
-            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(
-                &IgnoreAlsaError
-            );
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            QuietenAlsa(name => NativeLibrary.TryGetExport(alsa, name, out var export) ? export : 0);
+    }
+
+    /// <summary>
+    /// Sets each handler of the library's messages that it has; <paramref name="export"/> gives 0 for a missing one.
+    /// </summary>
+    internal static void QuietenAlsa(Func<string, nint> export)
+    {
+        if (export("snd_lib_error_set_handler") is not 0 and var setErrorHandler)
+            (
+                (delegate* unmanaged[Cdecl]<
+                    delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>,
+                    int>)setErrorHandler
+            )(&IgnoreAlsaError);
+        // Newer versions send their errors through the log handler, and no longer through the error handler.
+        if (export("snd_lib_log_set_handler") is not 0 and var setLogHandler)
+            (
+                (delegate* unmanaged[Cdecl]<
+                    delegate* unmanaged[Cdecl]<int, int, nint, int, nint, int, nint, nint, void>,
+                    int>)setLogHandler
+            )(&IgnoreAlsaLog);
     }
 
     // The library passes the rest of the message as variable arguments, which this leaves unread.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format) { }
+
+    // Priority, interface, file, line, function, error, format, and the arguments of the format, unread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaLog(
+        int priority,
+        int source,
+        nint file,
+        int line,
+        nint function,
+        int error,
+        nint format,
+        nint arguments
+    ) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int wantedBytes, int totalBytes)

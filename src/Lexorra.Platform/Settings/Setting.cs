@@ -5,6 +5,8 @@ namespace Corvantis.Lexorra.Platform;
 /// <summary>One setting: its name, its help line and how its text changes the settings record.</summary>
 internal sealed record Setting(string Name, string? Argument, string Help, Func<AppSettings, string, AppSettings> Apply)
 {
+    private const string ListArgument = "a,b";
+
     public static readonly Setting DataDir = new(
         "data-dir",
         "folder",
@@ -46,7 +48,7 @@ internal sealed record Setting(string Name, string? Argument, string Help, Func<
         new("social-app-id", "id", "Application id for story sharing", (s, v) => s with { SocialAppId = v }),
         new(
             "installed-apps",
-            "a,b",
+            ListArgument,
             "Package names of the share apps that count as installed",
             (s, v) => s with { InstalledApps = List(v) }
         ),
@@ -98,6 +100,15 @@ internal sealed record Setting(string Name, string? Argument, string Help, Func<
     ];
 
     public bool IsFlag => Argument is null;
+
+    /// <summary>What a member of the settings file must hold.</summary>
+    public string Shape =>
+        Argument switch
+        {
+            null => "true or false",
+            ListArgument => "a list of texts",
+            _ => "a single value",
+        };
 
     public string Variable => "LEXORRA_" + Name.Replace('-', '_').ToUpperInvariant();
 

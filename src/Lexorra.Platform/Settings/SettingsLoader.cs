@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Corvantis.Lexorra.Platform;
@@ -6,6 +7,9 @@ namespace Corvantis.Lexorra.Platform;
 public static class SettingsLoader
 {
     private const string FileName = "settings.json";
+
+    // Enough for a long path; a whole file's worth of text would drown the message.
+    private const int MaxShown = 120;
 
     public static string HelpText =>
         $"""
@@ -62,7 +66,7 @@ public static class SettingsLoader
             var option = parts[0];
             var setting =
                 Setting.All.FirstOrDefault(known => option == $"--{known.Name}")
-                ?? throw new SettingsException($"Unknown option {option}; --help lists the options.");
+                ?? throw new SettingsException($"Unknown option {Shown(option)}; --help lists the options.");
             var value =
                 parts.Length == 2 ? parts[1]
                 : setting.IsFlag ? "true"
@@ -74,25 +78,32 @@ public static class SettingsLoader
     private static string TakeValue(Queue<string> rest, string option) =>
         rest.TryDequeue(out var value) && !value.StartsWith("--", StringComparison.Ordinal)
             ? value
-            : throw new SettingsException($"{option} needs a value.");
+            : throw new SettingsException($"{Shown(option)} needs a value.");
 
     private static List<Choice> FromFile(string path)
     {
+        var shown = Shown(path);
         try
         {
+            if (Directory.Exists(path))
+                throw new SettingsException($"{shown} is a folder, not a file of settings.");
             return File.Exists(path)
-                ? [.. JsonFile.ReadMembers(path).Select(member => FromMember(member.Key, member.Value, path))]
+                ? [.. JsonFile.ReadMembers(path).Select(member => FromMember(member.Key, member.Value, shown))]
                 : [];
         }
         catch (JsonException error)
         {
             throw new SettingsException(
-                $"{path} is not a JSON object (line {error.LineNumber.GetValueOrDefault() + 1})."
+                $"{shown} is not a JSON object (line {error.LineNumber.GetValueOrDefault() + 1})."
             );
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new SettingsException($"{shown} is not UTF-8 text.");
         }
         catch (Exception error) when (Disk.IsFault(error))
         {
-            throw new SettingsException($"{path} cannot be read: {error.Message}");
+            throw new SettingsException($"{shown} cannot be read: {Shown(error.Message)}");
         }
     }
 
@@ -100,9 +111,37 @@ public static class SettingsLoader
     {
         var setting =
             Setting.All.FirstOrDefault(known => known.Name == name && known != Setting.DataDir)
-            ?? throw new SettingsException($"\"{name}\" cannot be set in {path}; --help lists the options.");
-        var text = value.ValueKind == JsonValueKind.Array ? string.Join(',', value.EnumerateArray()) : value.ToString();
-        return new Choice(setting, text, $"\"{name}\" in {path}");
+            ?? throw new SettingsException($"\"{Shown(name)}\" cannot be set in {path}; --help lists the options.");
+        var source = $"\"{name}\" in {path}";
+        var text = value.ValueKind switch
+        {
+            JsonValueKind.Array when value.EnumerateArray().All(IsSingle) => string.Join(',', value.EnumerateArray()),
+            JsonValueKind.Array => throw new SettingsException($"{source} must be {setting.Shape}, not a nested list."),
+            JsonValueKind.Object => throw new SettingsException($"{source} must be {setting.Shape}, not an object."),
+            _ => value.ToString(),
+        };
+        return new Choice(setting, text, source);
+    }
+
+    private static bool IsSingle(JsonElement value) =>
+        value.ValueKind is not (JsonValueKind.Array or JsonValueKind.Object);
+
+    /// <summary>
+    /// A text from outside as a message may hold it: on one line, and cut in the middle when it is long.
+    /// </summary>
+    private static string Shown(string text)
+    {
+        if (text.Length > MaxShown)
+        {
+            var head = MaxShown / 2;
+            var tail = text.Length - MaxShown / 2;
+            if (char.IsHighSurrogate(text[head - 1]))
+                head--;
+            if (char.IsLowSurrogate(text[tail]))
+                tail++;
+            text = $"{text[..head]}…{text[tail..]}";
+        }
+        return new string([.. text.Select(letter => char.IsControl(letter) ? '?' : letter)]);
     }
 
     private sealed record Choice(Setting Setting, string Value, string Source);

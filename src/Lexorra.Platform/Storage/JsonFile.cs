@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Corvantis.Lexorra.Platform;
@@ -13,9 +14,16 @@ internal static class JsonFile
         TypeInfoResolver = DataFileJson.Default,
     };
 
+    private static readonly UTF8Encoding StrictUtf8 = new(
+        encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true
+    );
+
     /// <summary>Reads a file that a person wrote, so that its faults can be reported.</summary>
+    /// <exception cref="DecoderFallbackException">The file is not UTF-8 text.</exception>
     public static Dictionary<string, JsonElement> ReadMembers(string path) =>
-        Read<Dictionary<string, JsonElement>>(path) ?? throw new JsonException("An object was expected.");
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path, StrictUtf8), Options)
+        ?? throw new JsonException("An object was expected.");
 
     /// <summary>Reads a file of our own; a missing or damaged one gives null.</summary>
     public static T? TryRead<T>(string path)

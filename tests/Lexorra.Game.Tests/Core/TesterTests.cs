@@ -66,6 +66,21 @@ public class TesterTests
     }
 
     [Fact]
+    public void A_tester_s_log_keeps_the_install_age_at_info_and_an_exception_apart_from_its_message()
+    {
+        using var game = StartAsTester();
+        game.OpenLevel();
+        game.Do(Tallbrook.Debugging.UiDebugInfo.Exception);
+
+        var gaps = game.Log.Where(entry => entry.Message.StartsWith("Days gap ", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(gaps);
+        Assert.All(gaps, entry => Assert.Equal((LogLevel.Info, "Days gap 00:00:00"), (entry.Level, entry.Message)));
+        // The message is the one line that a terminal shows, and the exception keeps the trace for the log file.
+        var exception = Assert.Single(game.Log, entry => entry.Exception is InvalidOperationException);
+        Assert.Equal((LogLevel.Error, "Test Exception: Ignore"), (exception.Level, exception.Message));
+    }
+
+    [Fact]
     public void Added_hours_outlive_a_restart_and_deleting_the_player_clears_both_sides()
     {
         using var game = StartAsTester();

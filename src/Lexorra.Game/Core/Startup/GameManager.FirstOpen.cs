@@ -25,7 +25,7 @@ public sealed partial class GameManager
     {
         var installed = Device.Prefs.GetDate(PlayerPrefKeys.INSTALLATION_DATE_KEY) ?? DateTime.MinValue;
         var gap = Time.Now.Date - installed.Date;
-        Logger.LogError("Days gap " + gap);
+        Logger.Log("Days gap " + gap);
         return gap.Days < days;
     }
 

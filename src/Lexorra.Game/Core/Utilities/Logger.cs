@@ -33,6 +33,6 @@ public static class Logger
     public static void LogException(Exception exception)
     {
         if (IsOn)
-            Engine.Log.Error(exception.ToString());
+            Stage.Current.Write(new LogEntry(LogLevel.Error, exception.Message, exception));
     }
 }

@@ -1,0 +1,101 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Corvantis.Lexorra.Desktop.Tests;
+
+public sealed class TerminalTests
+{
+    [Theory]
+    [InlineData(
+        "FetchComplete was unsuccessful\nLastFetchStatus: Failure",
+        "Error: FetchComplete was unsuccessful | LastFetchStatus: Failure"
+    )]
+    [InlineData(
+        "<color=red>::TimerService::Init::\r\nData : \r\n\r\nError : no text </color>",
+        "Error: ::TimerService::Init:: | Data : | Error : no text"
+    )]
+    [InlineData("  <b>One</b> line  ", "Error: One line")]
+    public void An_entry_of_several_lines_is_one_line_with_its_level(string message, string line)
+    {
+        using var console = new CaughtConsole();
+
+        Terminal.Print(new LogEntry(LogLevel.Error, message));
+        Terminal.Print(new LogEntry(LogLevel.Warning, "Not for the terminal"));
+
+        Assert.Equal(line + "\n", console.Error);
+        Assert.Empty(console.Out);
+    }
+
+    [Fact]
+    public void An_uncaught_exception_is_one_line_that_names_its_kind()
+    {
+        InvalidOperationException fault;
+        try
+        {
+            throw new InvalidOperationException("The board\nhas no cells.");
+        }
+        catch (InvalidOperationException caught)
+        {
+            fault = caught;
+        }
+
+        Assert.Equal(
+            "Fault: InvalidOperationException: The board | has no cells.",
+            Terminal.LineOf(new LogEntry(LogLevel.Fault, fault.Message, fault))
+        );
+    }
+
+    [Fact]
+    [SuppressMessage("Security", "CA5351", Justification = "The game API's token is the MD5 of its secret.")]
+    public async Task Each_fault_of_the_back_end_s_database_is_one_line_on_the_terminal_and_its_trace_is_in_the_log()
+    {
+        var folder = Directory.CreateTempSubdirectory("lexorra-").FullName;
+        // A database that SQLite cannot open.
+        Directory.CreateDirectory(Path.Combine(folder, "backend.db"));
+        var settings = new AppSettings
+        {
+            DataDir = folder,
+            GameSecret = "game",
+            ContentSecret = "content",
+        };
+        var stage = new Stage(TimeProvider.System, seed: 1, Path.Combine(folder, "resources"));
+        var logged = new List<LogEntry>();
+        stage.Logged += entry =>
+        {
+            lock (logged)
+                logged.Add(entry);
+        };
+        stage.Logged += Terminal.Print;
+        using var console = new CaughtConsole();
+
+        using (var backend = Program.StartBackend(settings, stage))
+        {
+            using var http = new HttpClient { BaseAddress = new Uri(backend.Address) };
+            http.DefaultRequestHeaders.Add(
+                "lx-api-access-token",
+                Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes("game")))
+            );
+            http.DefaultRequestHeaders.Add("Set-Cookie", "lexorra_session=someone");
+            for (var request = 0; request < 2; request++)
+                Assert.Equal(
+                    HttpStatusCode.InternalServerError,
+                    (await http.GetAsync(new Uri("/api/v1/user/profile", UriKind.Relative))).StatusCode
+                );
+        }
+
+        const string Line = "Error: Back end: SQLite Error 14: 'unable to open database file'.";
+        Assert.Equal($"{Line}\n{Line}\n", console.Error);
+        Assert.Equal(2, logged.Count);
+        Assert.All(
+            logged,
+            entry =>
+                Assert.Matches(
+                    @"^Microsoft.Data.Sqlite.SqliteException \(0x[0-9A-F]+\): SQLite Error 14: [^\n]*\n   at ",
+                    entry.PlainText
+                )
+        );
+        Directory.Delete(folder, recursive: true);
+    }
+}
