@@ -36,14 +36,17 @@ public class SwipeGuideTests
     public void A_skipped_guide_frees_the_level_and_returns_only_after_a_restart()
     {
         using var game = TestGame.Start();
+        Assert.Equal(Tutorial.FadedAlpha, game.OpacityOf("Level 1"));
         game.Click("SkipTutorialButton");
         game.Swipe("NEW");
         Assert.Equal(["NEW"], game.FoundWords);
+        Assert.Equal(1, game.OpacityOf("Level 1"));
 
         game.Click("BackButton");
         game.PlayCurrentLevel();
         game.Wait(2);
         Assert.False(game.Shows("GuideHand"));
+        Assert.Equal(1, game.OpacityOf("Level 1"));
 
         game.Restart();
         game.WaitUntil(() => game.Shows("GuideHand"));
