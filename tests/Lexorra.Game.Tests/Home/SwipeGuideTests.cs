@@ -32,7 +32,7 @@ public class SwipeGuideTests
         Assert.Single(game.Events("lx_ftue_complete"));
     }
 
-    [Fact]
+    [Fact, Trait("Category", "Screens")]
     public void A_skipped_guide_frees_the_level_and_returns_only_after_a_restart()
     {
         using var game = TestGame.Start();
@@ -41,6 +41,7 @@ public class SwipeGuideTests
         game.Swipe("NEW");
         Assert.Equal(["NEW"], game.FoundWords);
         Assert.Equal(1, game.OpacityOf("Level 1"));
+        game.Picture("guide-skipped");
 
         game.Click("BackButton");
         game.PlayCurrentLevel();

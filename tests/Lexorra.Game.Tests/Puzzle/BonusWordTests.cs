@@ -173,6 +173,7 @@ public class BonusWordTests
                 game.Swipe(word);
             game.Picture("powerups-bonus-word", 0.15f);
             game.Swipe("SLIME");
+            game.Picture("powerups-bonus-payout", 0.8f);
             game.WaitForText("All bonus words collected!");
             game.Picture("powerups-bonus-full", 3.3f);
             game.WaitUntil(() => game.Shows("Firefly"));
