@@ -14,6 +14,29 @@ public sealed partial class TestGame
                 .ToList()
         );
 
+    /// <summary>The texts of the labels that are drawn below a node of this name.</summary>
+    public List<string> TextsIn(string name) =>
+        Inside(() =>
+            Stage
+                .Root.Subtree()
+                .Where(node => node.Name == name)
+                .SelectMany(node => node.FindAll<Label>())
+                .Where(label => label.Enabled && label.Text != "" && IsVisible(label.Node))
+                .Select(label => label.Text)
+                .ToList()
+        );
+
+    /// <summary>How opaque a label of this whole text is drawn, with the groups above it; 0 when there is none.</summary>
+    public float OpacityOf(string text) =>
+        Inside(() =>
+            Stage
+                .Root.FindAll<Label>()
+                .Where(label => label.Enabled && label.Text == text)
+                .Select(label => Opacity(label.Node))
+                .DefaultIfEmpty(0)
+                .Max()
+        );
+
     /// <summary>The names of the controls that a click would reach now.</summary>
     public List<string> Clickable => Inside(() => ReachableControls().Select(Describe).ToList());
 
@@ -110,13 +133,18 @@ public sealed partial class TestGame
         Wait(1.1f);
     }
 
-    private static bool IsVisible(Node node)
+    private static float Opacity(Node node)
     {
-        var opacity = 1f;
+        var opacity = node.Get<Label>()?.Alpha ?? 1;
         for (var above = node; above is not null; above = above.Parent)
             opacity *= above.Get<Group>()?.Alpha ?? 1;
+        return opacity;
+    }
+
+    private static bool IsVisible(Node node)
+    {
         var scale = Vector2.Abs(node.CanvasScale);
-        return opacity * (node.Get<Label>()?.Alpha ?? 1) > 0.05f
+        return Opacity(node) > 0.05f
             && Math.Min(scale.X, scale.Y) > 0.05f
             && Scene.Root.Rect.Overlaps(new Rect(node.CanvasBounds.Min, node.CanvasBounds.Size + Vector2.One));
     }

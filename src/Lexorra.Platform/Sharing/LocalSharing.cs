@@ -51,7 +51,7 @@ public sealed class LocalSharing(
         ShowSheet(
             title ?? sent.Package ?? "",
             sent.Extras.GetValueOrDefault(Intent.ExtraText) as string ?? "",
-            PathOf(attachment)
+            NameOf(attachment)
         );
     }
 
@@ -78,15 +78,16 @@ public sealed class LocalSharing(
                 ("link", content.AttachmentLink),
                 ("caption", content.Caption)
             );
-            ShowSheet(package, $"{content.Caption}\n{content.AttachmentLink}".Trim(), content.PhotoPath);
+            ShowSheet(package, $"{content.Caption}\n{content.AttachmentLink}".Trim(), NameOf(content.PhotoPath));
         }
         stage.Post(() => done(error));
     }
 
-    private string? PathOf(string? address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == "content"
-            ? Path.GetFullPath(Path.Join(cacheFolder, Uri.UnescapeDataString(uri.AbsolutePath)))
-            : address;
+    // The sheet names a picture by its file alone; the folder that holds it is this machine's own.
+    private static string? NameOf(string? attachment) =>
+        Uri.TryCreate(attachment, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+            ? attachment
+            : Path.GetFileName(uri?.Scheme == "content" ? Uri.UnescapeDataString(uri.AbsolutePath) : attachment);
 
     private void ShowSheet(string title, string text, string? attachment)
     {

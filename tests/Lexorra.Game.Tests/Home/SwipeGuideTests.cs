@@ -32,18 +32,22 @@ public class SwipeGuideTests
         Assert.Single(game.Events("lx_ftue_complete"));
     }
 
-    [Fact]
+    [Fact, Trait("Category", "Screens")]
     public void A_skipped_guide_frees_the_level_and_returns_only_after_a_restart()
     {
         using var game = TestGame.Start();
+        Assert.Equal(Tutorial.FadedAlpha, game.OpacityOf("Level 1"));
         game.Click("SkipTutorialButton");
         game.Swipe("NEW");
         Assert.Equal(["NEW"], game.FoundWords);
+        Assert.Equal(1, game.OpacityOf("Level 1"));
+        game.Picture("guide-skipped");
 
         game.Click("BackButton");
         game.PlayCurrentLevel();
         game.Wait(2);
         Assert.False(game.Shows("GuideHand"));
+        Assert.Equal(1, game.OpacityOf("Level 1"));
 
         game.Restart();
         game.WaitUntil(() => game.Shows("GuideHand"));

@@ -55,6 +55,30 @@ public class BonusWordTests
     }
 
     [Fact]
+    public void The_star_counts_along_with_the_popup_while_the_bar_pays_out()
+    {
+        using var game = Open(inBar: 9);
+        List<(int Star, int Popup)> counts = [];
+        game.FrameRan += () =>
+        {
+            if ((Count("BonusButton"), Count("BonusWordsPopup")) is ({ } star, { } popup))
+                counts.Add((star, popup));
+        };
+        game.Swipe("MILES");
+        game.WaitUntil(() => game.Shows("Firefly"));
+        game.Wait(0.5f);
+
+        Assert.Equal([9, 10, 0], counts.Select(count => count.Popup).Distinct());
+        Assert.Equal(counts.Select(count => count.Popup), counts.Select(count => count.Star));
+        Assert.Equal(["0/10"], game.TextsIn("BonusButton"));
+
+        int? Count(string name) =>
+            game.TextsIn(name).SingleOrDefault(text => text.EndsWith("/10")) is { } count
+                ? int.Parse(count.Split('/')[0])
+                : null;
+    }
+
+    [Fact]
     public void Fireflies_that_find_no_cell_do_not_keep_the_back_actions_dead()
     {
         using var game = Open(inBar: 9);
@@ -149,6 +173,7 @@ public class BonusWordTests
                 game.Swipe(word);
             game.Picture("powerups-bonus-word", 0.15f);
             game.Swipe("SLIME");
+            game.Picture("powerups-bonus-payout", 0.8f);
             game.WaitForText("All bonus words collected!");
             game.Picture("powerups-bonus-full", 3.3f);
             game.WaitUntil(() => game.Shows("Firefly"));

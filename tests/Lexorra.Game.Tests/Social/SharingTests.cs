@@ -52,6 +52,8 @@ public sealed class SharingTests
 
         game.Click("More");
         game.WaitForText(Path.GetFileName(files[1]));
+        Assert.Contains(Path.GetFileName(files[1]), game.Texts);
+        AssertNoFolderShown(game);
         game.Picture("share-sheet");
         game.Click("Done");
         game.Click("SharePopup/CloseButton");
@@ -174,6 +176,8 @@ public sealed class SharingTests
         {
             game.Device.Clipboard.Text = "";
             game.Click($"SharePopup/{button}");
+            game.WaitUntil(() => game.Shows("SystemDialog"));
+            AssertNoFolderShown(game);
             game.Click("Done");
             return Last(game, record);
         }
@@ -203,6 +207,10 @@ public sealed class SharingTests
         );
         Assert.Equal(["Badge1", "Badge1", "Badge2", "Badge9", "Badge10"], badges);
     }
+
+    // A sheet names the picture that it sends, but not where the game keeps it.
+    private static void AssertNoFolderShown(TestGame game) =>
+        Assert.DoesNotContain(game.Texts, text => text.Contains(game.Device.Info.CacheFolder));
 
     private static string Cached(TestGame game, string kind) =>
         Path.Combine(game.Device.Info.CacheFolder, $"{kind}screenshot_lx.png");

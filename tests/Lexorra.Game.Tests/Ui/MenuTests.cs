@@ -15,8 +15,6 @@ public sealed class MenuTests
             game.Picture($"drawer-{screen.ToLowerInvariant()}");
             game.Click($"{screen}Screen/CloseButton");
         }
-        game.Click("FeedbackRow");
-        Assert.Single(game.Device.Records.System.Named("open_url"));
         Assert.Matches(@"^Player#\d{3}$", game.Prefs.GetString("PlayerName"));
         Assert.Equal(
             ["Open: Side Drawer About Us Button", "Close: Close Button Tapped"],
@@ -38,13 +36,21 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_drawer_has_no_feedback_row_without_an_address()
+    public void The_feedback_row_is_there_only_when_an_address_is_given_and_opens_it()
     {
-        using var game = TestGame.Start(new TestSetup { Level = 2, Remote = { ["feedback_data"] = "" } });
+        using var game = TestGame.Start(level: 2);
         game.Click("MenuButton");
         game.WaitUntil(() => game.CanClick("DrawerBackButton"));
-
         Assert.Equal((true, false), (game.Shows("PrivacyRow"), game.Shows("FeedbackRow")));
+
+        game.SetRemote("feedback_data", "https://example.com/feedback");
+        game.Restart();
+        game.Click("MenuButton");
+        game.Click("FeedbackRow");
+        Assert.Equal(
+            "https://example.com/feedback",
+            Assert.Single(game.Device.Records.System.Named("open_url")).Values["url"]
+        );
     }
 
     [Fact]

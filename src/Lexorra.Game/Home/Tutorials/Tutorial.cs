@@ -43,7 +43,7 @@ public sealed partial class Tutorial(Spotlight spotlight, IntroCards cards, Leve
         GameEvents.OnBonusAnswer -= BonusWordIntro;
         GameEvents.OnLeaderboardTutorialComplete -= LeaderboardTutorialComplete;
         StopHearingAnswers();
-        (_current, _isGuiding) = (null, false);
+        (_current, _isGuiding, _titleFade.Enabled) = (null, false, false);
     }
 
     private void ShowNow(Intro intro)

@@ -12,7 +12,6 @@ internal static class TutorialFeature
             SwipeGuideLayout.Build(scene)
         );
         scene.Managers.Add(tutorial);
-        scene.LevelPage.Add(new FirstLevelWordGlowUI(scene.Get<LevelTextUI>().Node.Attach(new Group())));
 
         var menu = scene.Get<MainMenu>();
         tutorial.RegisterDailyChallengeButton(menu.DailyTab);

@@ -38,7 +38,7 @@ public sealed partial class BonusWordsHandler
     {
         FireFlyMovement.isFireflyAnimationPlaying = isBonusWordRewardAnimationPlaying = true;
         popup._progressBarFill.Slider.Value = AlmostFull;
-        button.Show(BarSize);
+        button._progressBarFillBtn.SetActive(false);
         OpenPopup();
         ShowCount(BarSize - 1);
         yield return Wait.RealSeconds(PayoutStepSeconds);
@@ -54,5 +54,6 @@ public sealed partial class BonusWordsHandler
         RewardClaim();
     }
 
-    private void ShowCount(int count) => popup._progressBarFill.Label.Text = $"{count}/{BarSize}";
+    // The star's caption counts along with the popup, so that it never runs ahead of the payout.
+    private void ShowCount(int count) => popup._progressBarFill.Label.Text = button.Icon.Caption = $"{count}/{BarSize}";
 }

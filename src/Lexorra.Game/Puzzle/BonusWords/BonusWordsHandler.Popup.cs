@@ -25,7 +25,9 @@ public sealed partial class BonusWordsHandler
         popup._nudgeText.Text = HintFor(Bar.Count);
         GameEvents.InvokeOnBonusWordOpened(IsBonusWordEmpty());
         AudioManager.Instance.PlaySound(AudioName.Popups);
-        ShowCount(Bar.Count);
+        // A full bar is paying out, and the payout counts for itself.
+        if (Bar.Count < BarSize)
+            ShowCount(Bar.Count);
         _closeLock?.Stop();
         _closeLock = StartRoutine(LockCloseForAWhile());
     }

@@ -49,14 +49,17 @@ public sealed class PageSwitcher(Group home, Group level, Group map) : Component
 
     private IEnumerable<Group> ActivePages() => m_Pages.Where(page => page.Node.IsActive);
 
+    // A fade that was cut off when its page went out would go on when the page comes back, so it ends here.
     private void ShowFirstLevel()
     {
         foreach (var page in ActivePages())
         {
+            page.KillTweens();
             page.SetActive(false);
             page.Alpha = 0;
         }
         var levelPage = m_Pages[(int)PageName.LevelPage];
+        levelPage.KillTweens();
         levelPage.SetActive(true);
         levelPage.Alpha = 1;
         UiManager.Instance.UpdateViewTo(PageName.LevelPage);

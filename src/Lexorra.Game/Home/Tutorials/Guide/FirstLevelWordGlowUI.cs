@@ -1,6 +1,6 @@
 namespace Corvantis.Lexorra.Home;
 
-/// <summary>Fades the level's title on the first level, where the eye belongs on the first word.</summary>
+/// <summary>While it is on, fades the first level's title: the eye belongs on the first word.</summary>
 public sealed class FirstLevelWordGlowUI(Group _levelText) : Component
 {
     protected override void OnEnable()

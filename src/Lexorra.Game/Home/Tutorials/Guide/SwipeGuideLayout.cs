@@ -11,7 +11,9 @@ internal static class SwipeGuideLayout
         var (first, second) = (Step("FirstGuideStep"), Step("SecondGuideStep"));
         var tray = scene.Get<Tray>();
         scene.Tutorial.Add(first, second);
-        // The title is faded on this level already; under the overlay it would vanish.
+        var titleFade = new FirstLevelWordGlowUI(scene.Get<LevelTextUI>().Node.Attach(new Group())) { Enabled = false };
+        scene.LevelPage.Add(titleFade);
+        // The guide fades the title; under the overlay it would vanish.
         IElement[] lifted =
         [
             scene.Get<LevelTextUI>(),
@@ -19,7 +21,7 @@ internal static class SwipeGuideLayout
             tray,
             scene.Get<WordPreviewBanner>(),
         ];
-        return new SwipeGuide(first, second, tray, lifted);
+        return new SwipeGuide(first, second, tray, lifted, titleFade);
     }
 
     private static GuideStep Step(string name)

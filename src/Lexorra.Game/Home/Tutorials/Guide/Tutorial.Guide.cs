@@ -14,6 +14,7 @@ public sealed partial class Tutorial
     private readonly GuideStep _secondPanel = guide.Second;
     private readonly Tray _tray = guide.Tray;
     private readonly IElement[] _guideLifted = guide.Lifted;
+    private readonly FirstLevelWordGlowUI _titleFade = guide.TitleFade;
 
     private bool _isGuiding;
     private bool swipeTutorialDone;
@@ -61,6 +62,7 @@ public sealed partial class Tutorial
             return;
 
         (_words, _isGuiding, isFirstHandTutorialCompleted) = ([first, second], true, false);
+        _titleFade.Enabled = true;
         _secondRow = second.Node.Attach(new Group { Alpha = FadedAlpha });
         Tween.After(GuideStepDelay, MoveFirstHand).For(_firstPanel);
         if (IsSwipeDisplayedOnce)
@@ -123,7 +125,7 @@ public sealed partial class Tutorial
     {
         if (!_isGuiding)
             return;
-        _isGuiding = false;
+        _isGuiding = _titleFade.Enabled = false;
         swipeTutorialDone = IsHandTutorialDone();
         _firstPanel.KillTweens();
         StopHearingAnswers();
