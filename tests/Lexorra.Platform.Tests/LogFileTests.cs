@@ -130,6 +130,10 @@ public sealed partial class LogFileTests : DeviceTest
             for (var i = 0; i < 4; i++)
                 Device.Analytics.LogEvent("AppOp", [new("camp_name", campaign)]);
             Device.Analytics.LogEvent("long", [new("text", new string('é', 3000)), new("short", "kept")]);
+            Device.Analytics.LogEvent(
+                new string('n', 5000),
+                [.. Enumerable.Range(0, 1000).Select(i => new KeyValuePair<string, object?>($"{i}", i))]
+            );
             Assert.All(
                 run.Services.Records.Analytics.Named("AppOp"),
                 entry => Assert.Equal(campaign, entry.Values["camp_name"])
@@ -137,17 +141,20 @@ public sealed partial class LogFileTests : DeviceTest
         }
 
         var files = Directory.GetFiles(PathOf("logs"), "*.jsonl");
-        Assert.InRange(new FileInfo(Assert.Single(files)).Length, 1, 5 * LineFile.MaxLineBytes);
+        Assert.InRange(new FileInfo(Assert.Single(files)).Length, 1, 6 * LineFile.MaxLineBytes);
         foreach (var line in files.SelectMany(File.ReadLines))
         {
             Assert.InRange(Encoding.UTF8.GetByteCount(line) + 1, 1, LineFile.MaxLineBytes);
             JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web);
         }
-        var entry = File.ReadLines(PathOf("logs/analytics.jsonl"))
+        var entries = File.ReadLines(PathOf("logs/analytics.jsonl"))
             .Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!)
-            .Single(entry => entry.Name == "long");
+            .ToList();
+        var entry = entries.Single(entry => entry.Name == "long");
         Assert.Equal("kept", entry.Values["short"]);
         Assert.Matches(@"^é+… \(\d+ characters left out\)$", entry.Values["text"]);
+        Assert.Matches(@"^n+… \(\d+ characters left out\)$", entries[^1].Name);
+        Assert.Empty(entries[^1].Values);
     }
 
     [GeneratedRegex(@"^[0-9:.]* Info: Lexorra .*, data folder ")]

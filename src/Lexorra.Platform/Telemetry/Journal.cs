@@ -70,9 +70,15 @@ public sealed class Journal : IDisposable
         var line = Serialize(Cut(entry, MostValueLength));
         for (var most = MostValueLength / 2; line.Length > LineFile.MaxLineBytes && most > 0; most /= 2)
             line = Serialize(Cut(entry, most));
-        // So many values that not even their names fit.
+        // So many values, or such long names, that not even the names fit: the entry's name says what it was.
         return line.Length > LineFile.MaxLineBytes
-            ? Serialize(entry with { Values = new Dictionary<string, string>() })
+            ? Serialize(
+                entry with
+                {
+                    Name = LineFile.Fit(entry.Name[..Math.Min(entry.Name.Length, 64)], entry.Name.Length, 64),
+                    Values = new Dictionary<string, string>(),
+                }
+            )
             : line;
     }
 
