@@ -11,8 +11,9 @@ internal static class LogBench
     private const int MostLongLineBytes = 100_000;
     private const int Longer = 10;
 
-    // Ten times the text may take at most this many times as long: work that grows with the square would take a hundred.
-    private const double MostGrowth = 25;
+    // A text ten times as long may take at most this many times as long as ten short ones: work that grows with the
+    // square of the length would take ten times as long.
+    private const double MostGrowth = 2.5;
 
     public static void Run(Report report)
     {
@@ -87,12 +88,13 @@ internal static class LogBench
         )
         {
             var (shortText, longText) = (Repeat(unit, ShortText), Repeat(unit, ShortText * Longer));
-            var shorter = Best(() => read(shortText));
-            var longer = Best(() => read(longText));
-            var growth = longer / shorter;
+            // As much text either way: in one piece, or in ten pieces a tenth as long.
+            var pieces = Best(() => Enumerable.Range(0, Longer).Sum(_ => read(shortText)));
+            var whole = Best(() => read(longText));
+            var growth = whole / pieces;
             report.Check(
                 $"{reader} of {ShortText * Longer:N0} chars of {name}",
-                $"{longer:F1} ms, {growth:F0} times {ShortText:N0} chars",
+                $"{whole:F1} ms, {growth:F1} times {Longer} of {ShortText:N0}",
                 $"under {MostGrowth} times",
                 growth < MostGrowth
             );
@@ -102,5 +104,5 @@ internal static class LogBench
     private static string Repeat(string unit, int length) =>
         string.Concat(Enumerable.Repeat(unit, length / unit.Length + 1))[..length];
 
-    private static double Best(Func<int> work) => Enumerable.Range(0, 3).Min(_ => Figures.Milliseconds(() => work()));
+    private static double Best(Func<int> work) => Enumerable.Range(0, 5).Min(_ => Figures.Milliseconds(() => work()));
 }
