@@ -19,7 +19,9 @@ public sealed class DeviceInfo
     /// <summary>Scratch space that belongs to the game alone, so it may be emptied.</summary>
     public string CacheFolder { get; }
 
-    public string AppVersion { get; } = typeof(DeviceInfo).Assembly.GetName().Version!.ToString(3);
+    public string AppVersion => Version;
+
+    internal static string Version { get; } = typeof(DeviceInfo).Assembly.GetName().Version!.ToString(3);
     public string PackageName { get; } = "com.corvantis.lexorra";
 
     /// <summary>The platform as the servers know it.</summary>

@@ -19,7 +19,7 @@ public sealed class DeviceServices : IDisposable
         var folder = settings.DataDir;
         _stage = stage;
         _folderLock = new DataFolderLock(folder);
-        _engineLog = new EngineLogFile(Path.Combine(folder, "logs"), stage.TimeProvider);
+        _engineLog = new EngineLogFile(Path.Combine(folder, "logs"), stage.TimeProvider, DeviceInfo.Version, folder);
         stage.Logged += _engineLog.Write;
         Records = new DeviceRecords(Path.Combine(folder, "logs"), stage.TimeProvider, host.RemembersRecords);
         Dialogs = new SystemDialogs(stage);

@@ -17,10 +17,11 @@ internal static class Program
             ("frames", () => FrameBench.Run(report)),
             ("start", () => StartBench.Run(report, args[0])),
             ("still", () => StillBench.Run(report, args[0])),
+            ("logs", () => LogBench.Run(report)),
         ];
         if (args is not [_, .. var chosen] || chosen.Except(benches.Select(bench => bench.Name)).Any())
         {
-            Console.Error.WriteLine("usage: Lexorra.Bench <published game> [memory] [frames] [start] [still]");
+            Console.Error.WriteLine("usage: Lexorra.Bench <published game> [memory] [frames] [start] [still] [logs]");
             return 2;
         }
         foreach (var (name, run) in benches.Where(bench => chosen is [] || chosen.Contains(bench.Name)))

@@ -7,41 +7,77 @@ namespace Corvantis.Lexorra.Platform;
 /// The lines of the stage's log in a text file of this run, beside the one of the run before. Safe on any thread.
 /// </summary>
 /// <remarks>
-/// The file is begun afresh by the first line of a run, so a run that says nothing leaves both files as they were.
-/// Each line reaches the system as it is written, so a kill loses none of them.
+/// The file is begun afresh by the first line of a run, so a run that says nothing leaves both files as they were. Its
+/// first line tells the version, the date and the data folder. A long line is cut, and once the file holds
+/// <see cref="MaxBytes"/> one line says so and the rest of the run is not kept.
 /// </remarks>
-internal sealed class EngineLogFile(string folder, TimeProvider clock) : IDisposable
+internal sealed class EngineLogFile : IDisposable
 {
     public const string Name = "engine.log";
     public const string PreviousName = "engine-previous.log";
+    public const long MaxBytes = 8 << 20;
 
-    private readonly Lock _gate = new();
-    private FileStream? _file;
-    private bool _writable = true;
+    // The time, the longest level and the line's end.
+    private const int LineStartBytes = 24;
+
+    private readonly string _folder;
+    private readonly TimeProvider _clock;
+    private readonly LineFile _file;
+
+    public EngineLogFile(string folder, TimeProvider clock, string version, string dataFolder)
+    {
+        _folder = folder;
+        _clock = clock;
+        _file = new LineFile(
+            Path.Combine(folder, Name),
+            MaxBytes,
+            clock,
+            new LineFileRules
+            {
+                Begin = () => Begin(version, dataFolder),
+                LastLine = () =>
+                    Line(LogLevel.Warning, $"The log holds {MaxBytes >> 20} MB: the rest of this run is not kept."),
+            }
+        );
+    }
 
     public void Write(LogEntry entry)
     {
-        var time = clock.GetLocalNow().ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
-        var line = Encoding.UTF8.GetBytes($"{time} {entry.Level}: {entry.PlainText}\n");
-        lock (_gate)
-            _writable = _writable && Disk.Try(() => (_file ??= Open()).Write(line));
+        // Only the start of a long line is made: some quote a whole stored record.
+        var room = LineFile.MaxLineBytes - LineStartBytes;
+        var start = entry.PlainTextStart(room, out var length);
+        _file.Append(Line(entry.Level, LineFile.Fit(start, length, room)));
     }
 
-    public void Dispose()
+    public void Dispose() => _file.Dispose();
+
+    private IEnumerable<byte[]> Begin(string version, string dataFolder)
     {
-        lock (_gate)
+        var now = _clock.GetLocalNow();
+        var date = now.ToString("yyyy-MM-dd HH:mm:ss zzz", CultureInfo.InvariantCulture);
+        yield return Line(LogLevel.Info, $"Lexorra {version}, {date}, data folder {Path.GetFullPath(dataFolder)}");
+
+        var path = Path.Combine(_folder, Name);
+        string? refusal = null;
+        try
         {
-            _writable = false;
-            _file?.Dispose();
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(_folder, PreviousName), overwrite: true);
         }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            refusal = error.Message;
+        }
+        if (refusal is not null)
+            yield return Line(
+                LogLevel.Warning,
+                $"The log of the run before is lost, as {PreviousName} cannot be replaced: {refusal}"
+            );
     }
 
-    private FileStream Open()
+    private byte[] Line(LogLevel level, string text)
     {
-        var path = Path.Combine(folder, Name);
-        Directory.CreateDirectory(folder);
-        if (File.Exists(path))
-            File.Move(path, Path.Combine(folder, PreviousName), overwrite: true);
-        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var time = _clock.GetLocalNow().ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        return Encoding.UTF8.GetBytes($"{time} {level}: {text}\n");
     }
 }

@@ -12,19 +12,20 @@ public sealed class Journal : IDisposable
     internal const int MaxFileBytes = 1 << 20;
     private const int MaxEntries = 5000;
 
+    // A value is cut to this many characters, and then to fewer, until its entry fits in a line.
+    private const int MostValueLength = LineFile.MaxLineBytes / 2;
+
     private readonly Lock _gate = new();
     private readonly Queue<JournalEntry> _entries = [];
-    private readonly string _path;
     private readonly TimeProvider _clock;
     private readonly bool _remembers;
-    private FileStream? _file;
-    private bool _writable = true;
+    private readonly LineFile _file;
 
     internal Journal(string path, TimeProvider clock, bool remembers = true)
     {
         _remembers = remembers;
-        _path = path;
         _clock = clock;
+        _file = new LineFile(path, MaxFileBytes, clock);
     }
 
     /// <summary>The latest entries of this run, oldest first.</summary>
@@ -39,14 +40,7 @@ public sealed class Journal : IDisposable
 
     public IReadOnlyList<JournalEntry> Named(string name) => [.. Entries.Where(entry => entry.Name == name)];
 
-    public void Dispose()
-    {
-        lock (_gate)
-        {
-            _writable = false;
-            _file?.Dispose();
-        }
-    }
+    public void Dispose() => _file.Dispose();
 
     internal void Add(string name, params (string Key, object? Value)[] values) =>
         Add(name, values.Select(pair => KeyValuePair.Create(pair.Key, pair.Value)));
@@ -57,6 +51,7 @@ public sealed class Journal : IDisposable
         foreach (var (key, value) in values ?? [])
             texts[key] = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
         var entry = new JournalEntry(_clock.GetUtcNow(), name, texts);
+        var line = Line(entry);
 
         lock (_gate)
         {
@@ -64,26 +59,43 @@ public sealed class Journal : IDisposable
                 _entries.Dequeue();
             if (_remembers)
                 _entries.Enqueue(entry);
-            _writable = _writable && Disk.Try(() => Append(entry));
+            // In the same order as in memory.
+            _file.Append(line);
         }
     }
 
-    private void Append(JournalEntry entry)
+    /// <summary>The entry as one line of JSON; the file keeps the start of a long value, and memory all of it.</summary>
+    private static byte[] Line(JournalEntry entry)
     {
-        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry, JournalJson.Default.JournalEntry), (byte)'\n'];
-        _file ??= Open();
-        if (_file.Position + line.Length > MaxFileBytes)
-        {
-            _file.Dispose();
-            File.Move(_path, Path.ChangeExtension(_path, ".old.jsonl"), overwrite: true);
-            _file = Open();
-        }
-        _file.Write(line);
+        var line = Serialize(Cut(entry, MostValueLength));
+        for (var most = MostValueLength / 2; line.Length > LineFile.MaxLineBytes && most > 0; most /= 2)
+            line = Serialize(Cut(entry, most));
+        // So many values, or such long names, that not even the names fit: the entry's name says what it was.
+        return line.Length > LineFile.MaxLineBytes
+            ? Serialize(
+                entry with
+                {
+                    Name = LineFile.Fit(entry.Name[..Math.Min(entry.Name.Length, 64)], entry.Name.Length, 64),
+                    Values = new Dictionary<string, string>(),
+                }
+            )
+            : line;
     }
 
-    private FileStream Open()
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        return new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
-    }
+    private static JournalEntry Cut(JournalEntry entry, int most) =>
+        entry.Values.Values.All(value => value.Length <= most)
+            ? entry
+            : entry with
+            {
+                Values = entry.Values.ToDictionary(
+                    pair => pair.Key,
+                    pair =>
+                        pair.Value.Length > most
+                            ? LineFile.Fit(pair.Value[..most], pair.Value.Length, most)
+                            : pair.Value
+                ),
+            };
+
+    private static byte[] Serialize(JournalEntry entry) =>
+        [.. JsonSerializer.SerializeToUtf8Bytes(entry, JournalJson.Default.JournalEntry), (byte)'\n'];
 }

@@ -24,6 +24,37 @@ public class LabelTests : StageTest
         string plain
     ) => Assert.Equal(plain, new LogEntry(LogLevel.Info, message).PlainText);
 
+    [Theory]
+    [InlineData("<b>abc</b>def", 4, "abcd", 6)]
+    [InlineData("abcdef", 6, "abcdef", 6)]
+    [InlineData("ab<color=red>cd</color>", 3, "abc", 4)]
+    [InlineData("a<<b>b>", 2, "a<", 4)]
+    [InlineData("<b>", 0, "", 0)]
+    public void The_start_of_a_log_line_is_made_alone_and_the_rest_is_only_counted(
+        string message,
+        int most,
+        string start,
+        int length
+    )
+    {
+        var entry = new LogEntry(LogLevel.Info, message);
+        Assert.Equal((start, length), (entry.PlainTextStart(most, out var counted), counted));
+        Assert.Equal(entry.PlainText.Length, length);
+    }
+
+    [Fact]
+    public void What_is_longer_than_any_tag_is_text()
+    {
+        const string Longest = "<color=\"#FF3F28CC\">";
+        var padded = $"<color={new string('"', 30)}red>";
+        Assert.Equal(
+            ("x", "x"),
+            (new Label(Longest + "x").PlainText, new LogEntry(LogLevel.Info, Longest + "x").PlainText)
+        );
+        Assert.Equal(padded + "x", new Label(padded + "x").PlainText);
+        Assert.Equal(padded + "x", new LogEntry(LogLevel.Info, padded + "x").PlainText);
+    }
+
     [Fact]
     public void Plain_text_keeps_its_tags() =>
         Assert.Equal("<b>me</b>", new Label("<b>me</b>") { RichText = false }.PlainText);

@@ -1,9 +1,15 @@
+using System.Text;
 using System.Text.RegularExpressions;
+using Corvantis.Lexorra.Tests.Core;
+using Newtonsoft.Json.Linq;
 
 namespace Corvantis.Lexorra.Tests.Services;
 
 public partial class EngineLogTests
 {
+    private const float Batch = 11.1f;
+    private const int LongestLine = 4096;
+    private const string CachedLine = "[Debug] Cached JSON: ";
     private const string SyncLine = "Info: Data Sync Completed Succesffully.";
     private const string Nudge = "Nudge cycle is empty. No powerups available to nudge.";
 
@@ -19,7 +25,11 @@ public partial class EngineLogTests
         });
 
         var first = Lines(game, "engine.log");
-        Assert.Equal(game.Log.Select(entry => $"{entry.Level}: {entry.PlainText}").Order(), first.Order());
+        Assert.Equal(
+            $"Info: Lexorra {game.Device.Info.AppVersion}, 2026-03-10 09:00:00 +00:00, data folder {game.DataFolder}",
+            first[0]
+        );
+        Assert.Equal(game.Log.Select(entry => $"{entry.Level}: {entry.PlainText}").Order(), first[1..].Order());
         Assert.Contains(SyncLine, first);
         Assert.Contains($"Warning: {Nudge}", first);
         Assert.Contains("Error: A broken record", first);
@@ -48,9 +58,58 @@ public partial class EngineLogTests
         game.WaitForTray();
         game.Do(() => Log.Warning(Nudge));
 
+        // The first line, which dates the run, stays.
         var lines = Lines(game, "engine.log");
         Assert.Contains($"Warning: {Nudge}", lines);
-        Assert.DoesNotContain(lines, line => line.StartsWith("Info:", StringComparison.Ordinal));
+        Assert.StartsWith("Info: Lexorra ", lines[0], StringComparison.Ordinal);
+        Assert.DoesNotContain(lines[1..], line => line.StartsWith("Info:", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Offline_play_keeps_the_log_s_lines_short_and_sends_the_stored_events_whole_once_back_online()
+    {
+        using var game = TestGame.Start(level: 3);
+        game.OpenLevel();
+        game.Offline = true;
+        for (var level = 0; level < 3; level++)
+        {
+            game.PlayLevel();
+            game.Wait(Batch);
+        }
+        for (var i = 0; i < 20; i++)
+            game.Do(() => GameManager.Instance.Track(new VariableEventData("test", $"{i:00}")));
+        game.Wait(Batch);
+
+        // The log's entry holds the whole stored cache; the file holds its start.
+        var whole = game.Log.Last(entry => entry.Message.StartsWith(CachedLine, StringComparison.Ordinal)).Message;
+        Assert.True(whole.Length > 2 * LongestLine, $"{whole.Length} characters logged");
+        var file = Lines(game, "engine.log");
+        Assert.All(file, line => Assert.InRange(Encoding.UTF8.GetByteCount(line) + 14, 1, LongestLine));
+        var cut = Regex.Match(
+            file.Last(line => line.Contains(CachedLine)),
+            @"^Info: (.*)… \((\d+) characters left out\)$"
+        );
+        Assert.StartsWith(cut.Groups[1].Value, whole, StringComparison.Ordinal);
+        Assert.Equal(whole.Length - cut.Groups[1].Length, int.Parse(cut.Groups[2].Value));
+
+        var stored = game.Prefs.GetString("cachedEventsKey");
+        // Back online, the next batch begins with every stored event, and a reply empties the store.
+        List<string> storedEvents =
+        [
+            .. JObject.Parse(stored).Properties().SelectMany(batch => batch.Value).Select(Compact),
+        ];
+        game.Server.ForgetRequests();
+        game.Offline = false;
+        game.Wait(Batch);
+        var posted = game.Server.Requests("/tracking").SelectMany(sent => JObject.Parse(sent.Body)["data"]!).ToList();
+        Assert.Equal(storedEvents, posted.Select(Compact).Take(storedEvents.Count));
+        Assert.Equal(
+            [.. Enumerable.Range(0, 20).Select(i => $"{i:00}")],
+            game.PostedEvents("test").Select(sent => (string?)sent["p"])
+        );
+        Assert.False(game.Prefs.HasKey("cachedEventsKey"));
+
+        static string Compact(JToken token) => token.ToString(Newtonsoft.Json.Formatting.None);
     }
 
     /// <summary>The file's lines without their times; a line of several lines of text stays whole.</summary>

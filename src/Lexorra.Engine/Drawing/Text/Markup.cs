@@ -8,13 +8,16 @@ internal static class Markup
     private const string ColorTag = "color=";
     private const float EmojiAdvance = 1.15f;
 
+    // The longest tag there is to obey, color="#RRGGBBAA", with room to spare.
+    private const int MaxTagLength = 32;
+
     public static void Parse(ReadOnlySpan<char> text, FontWeight weight, bool richText, List<Glyph> glyphs)
     {
         glyphs.Clear();
         var style = new Style(weight);
         while (!text.IsEmpty)
         {
-            if (richText && text[0] == '<' && text.IndexOf('>') is > 0 and var end && style.Apply(text[1..end]))
+            if (richText && TagEnd(text) is > 0 and var end && style.Apply(text[1..end]))
             {
                 text = text[(end + 1)..];
                 continue;
@@ -27,24 +30,44 @@ internal static class Markup
     }
 
     /// <summary>The text without the tags that a label takes as styles; all else stays as it is.</summary>
-    public static string Strip(string text)
+    public static string Strip(string text) => Strip(text, int.MaxValue, out _);
+
+    /// <summary>
+    /// The start of the text without its tags, at most <paramref name="most"/> characters of it, and the length of all
+    /// of it; the rest is only counted.
+    /// </summary>
+    public static string Strip(string text, int most, out int length)
     {
         if (!text.Contains('<'))
-            return text;
-        var plain = new StringBuilder(text.Length);
+        {
+            length = text.Length;
+            return text.Length <= most ? text : text[..most];
+        }
+        var plain = new StringBuilder(Math.Min(text.Length, most));
         var rest = text.AsSpan();
+        length = 0;
         while (!rest.IsEmpty)
         {
-            if (rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && IsTag(rest[1..end]))
+            if (TagEnd(rest) is > 0 and var end && IsTag(rest[1..end]))
             {
                 rest = rest[(end + 1)..];
                 continue;
             }
-            plain.Append(rest[0]);
-            rest = rest[1..];
+            // Up to the next thing that might be a tag, which this character is not.
+            var run = rest[1..].IndexOf('<') is >= 0 and var next ? next + 1 : rest.Length;
+            plain.Append(rest[..Math.Clamp(most - length, 0, run)]);
+            length += run;
+            rest = rest[run..];
         }
         return plain.ToString();
     }
+
+    /// <summary>
+    /// Where the tag that begins the text ends, or -1. A tag is short, so a '&lt;' that no '&gt;' follows soon is
+    /// text: that keeps the work on a long text in step with its length.
+    /// </summary>
+    private static int TagEnd(ReadOnlySpan<char> text) =>
+        text is ['<', ..] ? text[..Math.Min(text.Length, MaxTagLength + 2)].IndexOf('>') : -1;
 
     private static bool IsTag(ReadOnlySpan<char> tag) => tag is "b" or "/b" or "/color" || ColorOf(tag) is not null;
 
