@@ -1,3 +1,5 @@
+using Corvantis.Lexorra.Tests.Core;
+
 namespace Corvantis.Lexorra.Tests.Home;
 
 [Trait("Category", "Screens")]
@@ -14,6 +16,20 @@ public sealed class LevelCompleteScreens
         game.WaitForLevelCompleteButtons();
         game.Wait(0.5f);
         game.Picture("level-complete");
+    }
+
+    [Fact]
+    public void A_completed_level_with_the_book_and_the_leaderboard()
+    {
+        using var game = TestGame.Start(level: 46);
+        game.WaitUntilOnline();
+        game.OpenLevel();
+        game.SolveLevel();
+        game.WaitUntil(() => game.Shows("BookOfWisdom") && game.Sees("Tap to skip"));
+        game.Picture("level-complete-book", settleSeconds: 0.2f);
+        game.WaitUntil(() => game.Read(() => Scene.Find<MiniLeaderboardHandler>()?.HasCards == true));
+        game.Wait(0.5f);
+        game.Picture("level-complete-leaderboard");
     }
 
     [Fact]

@@ -5,6 +5,8 @@ namespace Corvantis.Lexorra.Tests.Home;
 public sealed class LevelCompleteTests
 {
     private const string PaidKey = PlayerPrefKeys.LEVEL_COMPLETED_KEY;
+    private const int OfferLevel = 46;
+    private const float BannerHeight = 72;
 
     internal static TestGame Solve(TestSetup setup)
     {
@@ -74,16 +76,76 @@ public sealed class LevelCompleteTests
         Assert.Equal(1, Skips(game));
     }
 
-    [Fact]
-    public void The_skip_outlasts_the_celebration_and_a_late_tap_only_offers_ad_removal()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_skip_is_in_sight_exactly_while_it_takes_taps(bool isReplay)
     {
-        using var game = TestGame.Start(level: 46);
+        // The book of wisdom, the leaderboard's strip and the ad-removal offer all come with this level.
+        using var game = TestGame.Start(level: isReplay ? OfferLevel + 1 : OfferLevel);
+        game.WaitUntilOnline();
+        if (isReplay)
+        {
+            game.OpenMap();
+            game.Click($"Level {OfferLevel}");
+            game.WaitUntil(() => game.Page == PageName.LevelPage);
+        }
+        else
+        {
+            game.OpenLevel();
+        }
+        game.SolveLevel();
+
+        var mismatches = new List<string>();
+        var sayings = new List<string>();
+        for (var second = 0f; second < 16; second += 0.25f)
+        {
+            var saying = game.Texts.Where(text => text is "Tap to skip" or "Skip").ToList();
+            var isLive = game.CanClick("SkipButton");
+            if (isLive != (saying.Count == 1))
+                mismatches.Add($"{second}s: live {isLive}, says [{string.Join(", ", saying)}]");
+            if (saying.Count == 1 && sayings.LastOrDefault() != saying[0])
+                sayings.Add(saying[0]);
+            game.Wait(0.25f);
+        }
+
+        Assert.Empty(mismatches);
+        Assert.Equal(isReplay ? ["Skip"] : ["Tap to skip", "Skip"], sayings);
+        Assert.True(game.CanClick("NextLevelButton"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_where_nothing_says_skip_is_none_and_a_late_tap_on_the_skip_offers_ad_removal_once(
+        bool afterTheButtons
+    )
+    {
+        using var game = TestGame.Start(level: OfferLevel);
         game.WaitUntilOnline();
         game.OpenLevel();
         game.SolveLevel();
-        game.WaitForLevelCompleteButtons();
-        game.Wait(5);
+        if (afterTheButtons)
+        {
+            game.WaitForLevelCompleteButtons();
+            game.Wait(5);
+        }
+        else
+        {
+            game.WaitUntil(() => game.Read(() => Scene.Find<MiniLeaderboardHandler>()?.HasCards == true));
+            game.Wait(0.5f);
+            Assert.False(game.Shows("NextLevelButton"));
+        }
         var coins = game.Coins;
+        Assert.True(game.CanClick("SkipButton") && game.Sees("Skip"));
+        Assert.DoesNotContain("Tap to skip", game.Texts);
+        Assert.True(OverlapsOfTheSkip(game) is [], string.Join("; ", OverlapsOfTheSkip(game)));
+
+        foreach (var blank in (Vector2[])[new(0, 0), new(0, -770), new(-250, -690), new(300, -400), new(-400, 420)])
+            game.ClickAt(blank);
+        game.Wait(1);
+        Assert.Equal(0, Skips(game));
+        Assert.False(game.Shows("AdRemovePopup"));
         Assert.True(game.CanClick("SkipButton"));
 
         game.Click("SkipButton");
@@ -96,10 +158,25 @@ public sealed class LevelCompleteTests
         game.Click("NextLevelButton");
         game.WaitForTray();
         Assert.Equal(
-            ["Open: On level complete 46", "Close: Close Button Tapped"],
+            [$"Open: On level complete {OfferLevel}", "Close: Close Button Tapped"],
             game.PopupReports("Ad remove popup")
         );
     }
+
+    // What the skip's target covers of the controls and texts of the buttons, the strip and the icons, and of a banner.
+    private static List<string> OverlapsOfTheSkip(TestGame game) =>
+        game.Read(() =>
+        {
+            var skip = Scene.FindByName("LevelCompletePanel")!.FindByName("SkipButton")!.CanvasBounds;
+            var screen = Scene.Root.CanvasBounds;
+            var banner = new Rect(screen.Min, new(screen.Width, BannerHeight));
+            var others = ((string[])["IconRow", "NextLevelButton", "RewardButtonSlot", "MiniLeaderboardSlot"])
+                .SelectMany(name => Scene.FindByName(name)?.Subtree() ?? [])
+                .Where(node => node.Get<Control>() is not null || node.Get<Label>() is not null)
+                .Where(node => node.CanvasBounds.Overlaps(skip))
+                .Select(node => $"{node.Parent?.Parent?.Name}/{node.Parent?.Name}/{node.Name} {node.CanvasBounds}");
+            return banner.Overlaps(skip) ? [.. others, "banner"] : others.ToList();
+        });
 
     [Theory]
     [InlineData(0)]

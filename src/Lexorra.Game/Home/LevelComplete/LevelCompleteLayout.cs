@@ -10,6 +10,11 @@ internal sealed class LevelCompleteLayout
     private const float BallY = 290;
     private const float MessageY = 60;
 
+    /// <summary>The skip's place, between the captions of the icon row and a banner along the bottom.</summary>
+    private const float SkipY = BannerHeight + Theme.SmallGap;
+    private const float SkipWidth = 160;
+    private const float SkipHeight = 56;
+
     public LevelCompleteLayout(CurrencyUpdate coinBar)
     {
         var total = Kit.Strong("0", Theme.TitleText);
@@ -56,7 +61,7 @@ internal sealed class LevelCompleteLayout
             .Hidden();
         Panel.Add(
             Kit.Gradient(Theme.Shadow, Theme.Glass, Theme.Glass, Theme.Backdrop).Blocking().With(scrim),
-            SkipButton.Add(SkipHint),
+            SkipButton.Add(SkipHint, SkipPill),
             new Node("BallPlace").At(0, BallY).Add(Ball),
             header,
             CoinGroup,
@@ -71,6 +76,7 @@ internal sealed class LevelCompleteLayout
             Confetti
         );
         Country = CountryCompletionLayout.Build(coinBar.WalletIcon);
+        SkipPill.MinWidth = SkipWidth;
     }
 
     /// <summary>Everything of the celebration. It is switched on when that starts, which rewinds each element.</summary>
@@ -111,11 +117,16 @@ internal sealed class LevelCompleteLayout
     public TextButton HomeButton { get; } =
         Kit.SecondaryButton("Home").WithIcon(Art.HomeGlyph).Sized(340, 92).AsHomeButton();
     public FeatureIcon MapButton { get; } = Kit.FeatureIcon("LevelMapButton", Art.Map, "Map");
-    public Button SkipButton { get; } = Kit.StillButton("SkipButton").Stretched().Hidden();
 
-    /// <summary>It stands in the path of the icon row, and goes when that slides in.</summary>
+    /// <summary>The whole screen while the celebration has it to itself, then a control of its own.</summary>
+    public Button SkipButton { get; } = Kit.StillButton("SkipButton").Hidden();
+
+    /// <summary>What the skip says while a tap anywhere skips.</summary>
     public Label SkipHint { get; } =
-        Kit.Text("Tap to skip", Theme.CaptionText, Theme.Frost).At(Anchor.Bottom, 0, BannerHeight + Theme.Gap);
+        Kit.Text("Tap to skip", Theme.CaptionText, Theme.Frost).At(Anchor.Bottom, 0, SkipY);
+
+    /// <summary>What the skip looks like once there are buttons about, which a stray tap must not skip past.</summary>
+    public Pill SkipPill { get; } = Kit.Pill("Skip", Theme.Glass, SkipHeight).Named("SkipPill");
 
     public LevelCompleteSlots Slots { get; } =
         new()
@@ -125,6 +136,22 @@ internal sealed class LevelCompleteLayout
             MiniLeaderboard = new Node("MiniLeaderboardSlot").Sized(Theme.ContentWidth, 320).At(0, -338),
             BookOfWisdom = new Node("BookOfWisdomSlot").Stretched(),
         };
+
+    /// <summary>A tap anywhere skips: only the celebration is on the screen.</summary>
+    public void SpreadSkip()
+    {
+        SkipButton.Stretched();
+        SkipHint.SetActive(true);
+        SkipPill.SetActive(false);
+    }
+
+    /// <summary>Only the pill skips, under the icon row and the buttons, where a tap meant for them cannot land.</summary>
+    public void GatherSkip()
+    {
+        SkipButton.At(Anchor.Bottom, 0, SkipY).Sized(SkipWidth + Theme.MinHitSize - SkipHeight, Theme.MinHitSize);
+        SkipHint.SetActive(false);
+        SkipPill.SetActive(true);
+    }
 
     /// <summary>The home button stands in for the play button, or above it when both are offered.</summary>
     public void PlaceHomeButton(bool isAlone) => HomeButton.At(0, isAlone ? -310 : -124);

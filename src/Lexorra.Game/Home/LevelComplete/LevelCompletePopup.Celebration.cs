@@ -56,7 +56,7 @@ public sealed partial class LevelCompletePopup
         foreach (var reward in (IElement[])[_view.Wings, _view.Confetti, _view.InsightHolder, _view.CountryCard])
             reward.SetActive(_isGranted);
         _view.CoinGroup.SetActive(_isGranted && !IsCountryComplete);
-        ShowSkipHint();
+        _view.SpreadSkip();
         _view.Ball.At(0, _isGranted ? 0 : -100);
         _view.PlayButton.Text = $"Level {Progress.CurrentLevelId}";
 
@@ -68,19 +68,12 @@ public sealed partial class LevelCompletePopup
         _view.CountryBar.Animate(true);
     }
 
-    private void ShowSkipHint()
-    {
-        _view.SkipHint.SetActive(_isGranted);
-        _view.SkipHint.Alpha = 0;
-        _view.SkipHint.FadeTo(1, 0.3f).Delay(bookOfWisdom.IsRunning ? BookOfWisdomHandler.LingerSeconds : 0);
-    }
-
     private void ShowAlreadyCompleted()
     {
         _view.HeaderText.Text = "COMPLETED!";
         _view.LevelText.SetActive(true);
         _view.LevelText.Text = "You have already\ncompleted this level";
-        _view.ButtonHolder.SetActive(true);
+        ShowButtonRow(true);
         _view.HomeButton.SetActive(LevelManager.Instance.LevelsCount < _nextLevelNumber);
         _view.PlaceHomeButton(isAlone: false);
         Skippable(Later(2, () => ShowPlayButton(withReward: !StaticData.IsPreviousLevel)));
@@ -151,12 +144,18 @@ public sealed partial class LevelCompletePopup
 
     private void AnimateAccordingToMiniLeaderboard()
     {
-        _view.SkipHint.SetActive(false);
-        _view.ButtonHolder.SetActive(canEnableButtonHolder);
+        ShowButtonRow(canEnableButtonHolder);
         AnimateWordSprintGain();
         AfterMiniLeaderboard(() =>
             ShowPlayButton(withReward: Progress.CurrentLevelId >= GameManager.GetConfig.HomeReward?.IntroLevel)
         );
+    }
+
+    // From here on a tap may be meant for a button, so a tap elsewhere skips no more.
+    private void ShowButtonRow(bool isShown)
+    {
+        _view.GatherSkip();
+        _view.ButtonHolder.SetActive(isShown);
     }
 
     private void ShowPlayButton(bool withReward)
