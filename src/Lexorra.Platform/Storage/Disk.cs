@@ -62,7 +62,9 @@ internal static class Disk
     {
         try
         {
-            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace;
+            // Windows asks for the root of the drive; elsewhere any path on the disk serves.
+            var path = Path.GetFullPath(folder);
+            return new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(path)! : path).AvailableFreeSpace;
         }
         catch (Exception error) when (IsFault(error) || error is ArgumentException)
         {
