@@ -10,4 +10,7 @@ public sealed record DeviceHost(HttpMessageHandler HttpHandler)
     public Action<Uri>? OpenAddress { get; init; }
     public Action<bool>? KeepAwake { get; init; }
     public Action<LocalNotification>? ShowNotification { get; init; }
+
+    /// <summary>The room left on the disk that holds a folder; null when it is not known.</summary>
+    public Func<string, long?> FreeBytes { get; init; } = Disk.FreeBytes;
 }

@@ -5,6 +5,8 @@ public sealed class DeviceServices : IDisposable
 {
     private readonly Stage _stage;
     private readonly DataFolderLock _folderLock;
+    private readonly DiskNotices _diskNotices;
+    private readonly string _folder;
     private readonly EngineLogFile _engineLog;
     private readonly PreferenceStore _prefs;
     private readonly HttpTransport _http;
@@ -13,19 +15,20 @@ public sealed class DeviceServices : IDisposable
     private bool _closed;
 
     /// <summary>Takes the data folder and registers the services with the stage.</summary>
-    /// <exception cref="SettingsException">The folder cannot be created, or another game holds it.</exception>
+    /// <exception cref="SettingsException">The folder cannot be created or written, or another game holds it.</exception>
     public DeviceServices(AppSettings settings, Stage stage, DeviceHost host)
     {
-        var folder = settings.DataDir;
+        var folder = _folder = settings.DataDir;
         _stage = stage;
         _folderLock = new DataFolderLock(folder);
+        _diskNotices = new DiskNotices(folder, TellPlayer);
         _engineLog = new EngineLogFile(Path.Combine(folder, "logs"), stage.TimeProvider, DeviceInfo.Version, folder);
         stage.Logged += _engineLog.Write;
         Records = new DeviceRecords(Path.Combine(folder, "logs"), stage.TimeProvider, host.RemembersRecords);
         Dialogs = new SystemDialogs(stage);
         // The first reading of each kind of file is slow, so these three are read side by side.
         var secrets = Task.Run(() => Secrets.Fill(settings));
-        var prefs = Task.Run(() => new PreferenceStore(Path.Combine(folder, "preferences.db"), Warn));
+        var prefs = Task.Run(() => new PreferenceStore(Path.Combine(folder, "preferences.db"), Warn, SaveRefused));
         var notifications = Task.Run(() =>
             new LocalNotifications(stage, Dialogs, Records.System, settings, host.ShowNotification)
         );
@@ -33,7 +36,13 @@ public sealed class DeviceServices : IDisposable
 
         Network = new NetworkSwitch { IsReachable = !settings.Offline };
         _http = new HttpTransport(stage, host.HttpHandler, Network);
-        Bundles = new BundleCache(stage, _http, Path.Combine(folder, "bundles"), settings.ContentApiUrl);
+        Bundles = new BundleCache(
+            stage,
+            _http,
+            Path.Combine(folder, "bundles"),
+            settings.ContentApiUrl,
+            host.FreeBytes
+        );
         Cloud = new LocalCloud(stage);
         RemoteConfig = new FileRemoteConfig(stage, Network, folder);
         Push = new LocalPush(stage, Records.Push);
@@ -129,6 +138,7 @@ public sealed class DeviceServices : IDisposable
         _prefs.Dispose();
         Records.Dispose();
         _engineLog.Dispose();
+        _diskNotices.Dispose();
         _folderLock.Dispose();
     }
 
@@ -146,6 +156,23 @@ public sealed class DeviceServices : IDisposable
     }
 
     private void Warn(string message) => _stage.Write(new LogEntry(LogLevel.Warning, message));
+
+    // The terminal shows the log's errors, so these lines reach the player even when no log file can be written.
+    private void TellPlayer(string line) => _stage.Write(new LogEntry(LogLevel.Error, line));
+
+    private void SaveRefused(Exception error)
+    {
+        var refusal = DiskNotices.RefusalOf(error);
+        TellPlayer($"Progress cannot be saved, because {DiskNotices.Reason(refusal, _folder)}.");
+        var why = refusal switch
+        {
+            DiskRefusal.Full => "the disk is full",
+            DiskRefusal.ReadOnly => "the disk is read-only",
+            DiskRefusal.Denied => "the system denies the game its data folder",
+            _ => "its file cannot be written",
+        };
+        _stage.Post(() => _prefs.TellRefusal($"Your progress cannot be saved: {why}."));
+    }
 
     private void ReportFault(LogEntry entry)
     {

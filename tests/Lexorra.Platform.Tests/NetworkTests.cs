@@ -111,6 +111,21 @@ public sealed class NetworkTests : DeviceTest
         Assert.Null(Load(run, "v1"));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    [InlineData(null, true)]
+    public void A_bundle_is_kept_only_where_it_leaves_room_for_the_saves(int? spare, bool kept)
+    {
+        var body = Archive();
+        using var run = new DeviceRun(Settings, freeBytes: BundleCache.RoomForSaves + body.Length + spare);
+        run.Server.Body = body;
+
+        Assert.Equal("Peru", Load(run, "v1")?.LoadPicture("peru")?.Name);
+        Assert.Equal(kept, Device.Bundles.IsCached("../flags", "v1"));
+        Assert.Empty(Directory.Exists(PathOf("bundles")) ? Directory.GetFiles(PathOf("bundles"), "*.tmp") : []);
+    }
+
     [Fact]
     public void Remote_values_count_once_activated_and_outlast_a_failed_fetch()
     {

@@ -86,13 +86,20 @@ public sealed class PreferenceTests : DeviceTest
         Device.Prefs.SetInt("claimed", 1);
         Device.Prefs.SetInt("coins", 105);
         run.Stage.SetPaused(true);
-        Assert.Contains("disk full", Assert.Single(run.Logged).Message);
+        Assert.Contains("disk full", Warned(run));
         Assert.Equal((105, "coins=5"), (Device.Prefs.GetInt("coins"), OnDisk()));
 
         Sql("DROP TRIGGER full");
         Device.Prefs.SetInt("level", 2);
         run.Stage.SetPaused(true);
         Assert.Equal("claimed=1 coins=105 level=2", OnDisk());
+
+        Sql("CREATE TRIGGER full BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        Device.Prefs.SetInt("level", 3);
+        run.Stage.SetPaused(true);
+        run.Frame();
+        Assert.Equal($"Progress cannot be saved, because {Folder} cannot be written.", Told(run));
+        Assert.Equal("Your progress cannot be saved: its file cannot be written.", Device.Prefs.SaveRefusal);
     }
 
     [Theory]
@@ -123,7 +130,8 @@ public sealed class PreferenceTests : DeviceTest
         run.Stage.SetPaused(true);
 
         Assert.Equal(5, Device.Prefs.GetInt("coins"));
-        Assert.Contains("cannot be opened", Assert.Single(run.Logged).Message);
+        Assert.Contains("cannot be opened", Warned(run));
+        Assert.StartsWith("Progress cannot be saved", Told(run));
     }
 
     [Fact]
@@ -136,7 +144,8 @@ public sealed class PreferenceTests : DeviceTest
         using var run = Start();
 
         Assert.Equal(5, Device.Prefs.GetInt("coins"));
-        Assert.Contains("nothing will be saved", Assert.Single(run.Logged).Message);
+        Assert.Contains("nothing will be saved", Warned(run));
+        Assert.StartsWith("Progress cannot be saved", Told(run));
     }
 
     [Theory]
@@ -164,6 +173,13 @@ public sealed class PreferenceTests : DeviceTest
         var frame = Assert.Single(EndlessWriter.Keys.Select(key => Device.Prefs.GetInt(key)).Distinct());
         Assert.True(frame >= EndlessWriter.FramesBeforeReport);
     }
+
+    private static string Warned(DeviceRun run) =>
+        Assert.Single(run.Logged, entry => entry.Level == LogLevel.Warning).Message;
+
+    // What the player reads on the terminal.
+    private static string Told(DeviceRun run) =>
+        Assert.Single(run.Logged, entry => entry.Level == LogLevel.Error).Message;
 
     private string? OnDisk() =>
         Sql("SELECT group_concat(key || '=' || value, ' ') FROM (SELECT * FROM preferences ORDER BY key)") as string;

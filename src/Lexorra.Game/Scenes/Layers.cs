@@ -15,6 +15,9 @@ public static class Layers
 
     /// <summary>Above a tutorial, or the two would block each other.</summary>
     public const int AppUpdate = 850;
+
+    /// <summary>Above a tutorial, which would hide it: the player hears that the progress is not being saved.</summary>
+    public const int SaveRefused = 850;
     public const int Rewards = 900;
     public const int Toasts = 1000;
     public const int Tester = 1100;

@@ -6,6 +6,15 @@ public interface IPreferences
     /// <summary>Raised with a key at the moment it gets another value or is deleted by name.</summary>
     event Action<string>? Changed;
 
+    /// <summary>
+    /// Raised on the main thread when the first save of the run fails, with why, in words for the player; the later
+    /// saves are still tried.
+    /// </summary>
+    event Action<string>? SaveRefused;
+
+    /// <summary>Why the first failed save of the run failed; null while none has.</summary>
+    string? SaveRefusal { get; }
+
     bool HasKey(string key);
     int GetInt(string key, int fallback = 0);
     float GetFloat(string key, float fallback = 0);

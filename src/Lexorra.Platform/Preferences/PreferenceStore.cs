@@ -8,6 +8,8 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
     private readonly Dictionary<string, object> _values = [];
     private readonly PreferenceFile? _file;
     private readonly Action<string> _warn;
+    private readonly Action<Exception> _refused;
+    private int _refusalTold;
     private PreferenceChanges _frame = new();
     private Task _commits = Task.CompletedTask;
     private bool _flushRequested;
@@ -18,9 +20,11 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
 
     /// <param name="path">The database file.</param>
     /// <param name="warn">Hears of disk trouble, on any thread.</param>
-    public PreferenceStore(string path, Action<string> warn)
+    /// <param name="refused">Hears of the first save of the run that fails, on any thread.</param>
+    public PreferenceStore(string path, Action<string> warn, Action<Exception> refused)
     {
         _warn = warn;
+        _refused = refused;
         try
         {
             _file = PreferenceFile.Open(path, _values, _warn);
@@ -28,11 +32,16 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
         catch (Exception error) when (error is SqliteException || Disk.IsFault(error))
         {
             _warn($"The preferences cannot be opened, so nothing will be saved: {error.Message}");
+            Refuse(error);
             PreferenceFile.Salvage(path, _values);
         }
     }
 
     public event Action<string>? Changed;
+
+    public event Action<string>? SaveRefused;
+
+    public string? SaveRefusal { get; private set; }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -92,6 +101,19 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
         _file?.Dispose();
     }
 
+    /// <summary>Lets the game hear why its saves fail; on the main thread.</summary>
+    public void TellRefusal(string why)
+    {
+        SaveRefusal = why;
+        SaveRefused?.Invoke(why);
+    }
+
+    private void Refuse(Exception error)
+    {
+        if (Interlocked.Exchange(ref _refusalTold, 1) == 0)
+            _refused(error);
+    }
+
     private T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) is T value ? value : fallback;
 
     private void Set(string key, object value)
@@ -119,6 +141,7 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
             if (!_failing)
                 _warn($"The preferences cannot be saved: {error.Message}");
             _failing = true;
+            Refuse(error);
         }
     }
 }

@@ -5,12 +5,21 @@ internal sealed class DataFolderLock : IDisposable
 {
     private readonly FileStream? _file;
 
+    /// <summary>Takes the folder, and clears the drafts that a killed run left in it.</summary>
     public DataFolderLock(string folder)
     {
         var path = Path.Combine(folder, "lexorra.lock");
         try
         {
             Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            throw new SettingsException($"The data folder {folder} cannot be created: {error.Message}");
+        }
+        RefuseReadOnly(folder);
+        try
+        {
             _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
@@ -21,11 +30,36 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (Exception error) when (Disk.IsFault(error))
         {
-            // A folder that is there but takes no new file can still be played from.
-            if (!Directory.Exists(folder))
-                throw new SettingsException($"The data folder {folder} cannot be created: {error.Message}");
+            // A full disk may have no room for the lock; the game is still played, and its saves are told to fail.
         }
+        Disk.ClearDrafts(folder);
     }
 
     public void Dispose() => _file?.Dispose();
+
+    // A game that plays on and saves nothing would lose the player's progress without a word.
+    private static void RefuseReadOnly(string folder)
+    {
+        var probe = Path.Combine(folder, $"lexorra.lock.{Environment.ProcessId}.tmp");
+        try
+        {
+            new FileStream(
+                probe,
+                FileMode.Create,
+                FileAccess.Write,
+                FileShare.None,
+                1,
+                FileOptions.DeleteOnClose
+            ).Dispose();
+        }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            var refusal = DiskNotices.RefusalOf(error);
+            if (refusal is DiskRefusal.ReadOnly or DiskRefusal.Denied)
+                throw new SettingsException(
+                    $"The data folder cannot be written, because {DiskNotices.Reason(refusal, folder)}; "
+                        + "make it writable or choose another --data-dir."
+                );
+        }
+    }
 }

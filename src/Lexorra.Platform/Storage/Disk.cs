@@ -3,9 +3,11 @@ namespace Corvantis.Lexorra.Platform;
 /// <summary>File operations that survive a kill and a full or read-only disk.</summary>
 internal static class Disk
 {
+    private const string DraftEnding = ".tmp";
+
     public static bool IsFault(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Runs the work and tells whether the disk allowed it; a refusal is logged.</summary>
+    /// <summary>Runs the work and tells whether the disk allowed it; the first refusal of each kind is told.</summary>
     public static bool Try(Action work)
     {
         try
@@ -15,23 +17,80 @@ internal static class Disk
         }
         catch (Exception error) when (IsFault(error))
         {
-            Console.Error.WriteLine($"The data folder cannot be used: {error.Message}");
+            DiskNotices.Tell(error);
             return false;
         }
     }
 
-    /// <summary>Replaces the file in one step with one that only the user can read.</summary>
-    public static bool TryWrite(string path, byte[] content) =>
-        Try(() =>
+    /// <summary>Replaces the file in one step with one that only the user can read; a refused draft is removed.</summary>
+    public static bool TryWrite(string path, byte[] content)
+    {
+        var draft = $"{path}.{Environment.CurrentManagedThreadId}{DraftEnding}";
+        return Try(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
             if (!OperatingSystem.IsWindows())
                 options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-            var draft = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
-            using (var file = new FileStream(draft, options))
-                file.Write(content);
-            File.Move(draft, path, overwrite: true);
+            try
+            {
+                using (var file = new FileStream(draft, options))
+                    file.Write(content);
+                File.Move(draft, path, overwrite: true);
+            }
+            catch
+            {
+                Forget(draft);
+                throw;
+            }
         });
+    }
+
+    /// <summary>Removes the drafts that a killed run left; only the holder of the folder may call this.</summary>
+    public static void ClearDrafts(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        var drafts = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        foreach (var draft in Directory.EnumerateFiles(folder, "*" + DraftEnding, drafts))
+            Forget(draft);
+    }
+
+    /// <summary>The room left on the disk that holds the folder; null when the system does not say.</summary>
+    public static long? FreeBytes(string folder)
+    {
+        try
+        {
+            // Windows asks for the root of the drive; elsewhere any path on the disk serves.
+            var path = Path.GetFullPath(folder);
+            return new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(path)! : path).AvailableFreeSpace;
+        }
+        catch (Exception error) when (IsFault(error) || error is ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static void Forget(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (IsFault(error))
+        {
+            // What refused the draft is what is told; a draft that stays is cleared at the next start.
+        }
+    }
+
+    /// <summary>The name of a file, less the ending of the draft that it is written through.</summary>
+    public static string WithoutDraftEnding(string path)
+    {
+        if (!path.EndsWith(DraftEnding, StringComparison.Ordinal))
+            return path;
+        var file = path[..^DraftEnding.Length];
+        var dot = file.LastIndexOf('.');
+        return dot > 0 && file[(dot + 1)..].All(char.IsAsciiDigit) ? file[..dot] : file;
+    }
 }

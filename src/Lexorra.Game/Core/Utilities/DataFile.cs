@@ -16,8 +16,18 @@ public static class DataFile
         var path = PathOf(name);
         var draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var writer = File.CreateText(draft))
-            write(writer);
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            using (var writer = File.CreateText(draft))
+                write(writer);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            // A draft that the disk refused would only take room; one that a kill leaves is cleared at the next start.
+            if (File.Exists(draft))
+                File.Delete(draft);
+            throw;
+        }
     }
 }

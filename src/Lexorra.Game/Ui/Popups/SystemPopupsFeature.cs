@@ -9,6 +9,7 @@ internal static class SystemPopupsFeature
         scene.Toasts.Add(ui.toasterRef = ToasterLayout.Build());
         scene.Popups.Add(ui.noInternetView = NoInternetLayout.Build());
         scene.Popups.Add(ui._quitConfirmationPopup = ExitConfirmationLayout.Build());
+        scene.Managers.Add(new SaveRefusedPopup());
         scene.Overlays.Add(ui.notificationPermissionPopup = NotificationPermissionLayout.BuildInvitation());
         ui.pushUpdateTemplate = () =>
         {

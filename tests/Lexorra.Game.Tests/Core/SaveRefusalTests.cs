@@ -1,0 +1,49 @@
+using Microsoft.Data.Sqlite;
+
+namespace Corvantis.Lexorra.Tests.Core;
+
+public class SaveRefusalTests
+{
+    private const string Told = "Your progress cannot be saved: its file cannot be written.";
+
+    [Fact]
+    public void A_refused_save_is_told_once_a_run_in_the_window_and_on_the_terminal_and_loses_nothing()
+    {
+        using var game = TestGame.Start(level: 3);
+        var database = Path.Combine(game.DataFolder, "preferences.db");
+        Sql(database, "CREATE TRIGGER refused BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'refused'); END");
+
+        game.Do(() => ProgressManager.Instance.UpdateCoins(5, "test", push: false));
+        game.WaitUntil(() => game.Sees(Told));
+        game.Picture("save-refused");
+        game.Escape();
+        Assert.False(game.Sees(Told));
+
+        game.OpenLevel();
+        game.SolveLevel();
+        game.Wait(3);
+        Assert.False(game.Sees(Told));
+        Assert.Equal(
+            [$"Progress cannot be saved, because {game.DataFolder} cannot be written."],
+            game.Log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message)
+        );
+
+        // With room again, the next save takes what the refused ones held.
+        Sql(database, "DROP TRIGGER refused");
+        game.Do(() => ProgressManager.Instance.UpdateCoins(1, "test", push: false));
+        game.Wait(0.1f);
+        game.Kill();
+        game.Offline = true;
+        game.Reopen();
+        Assert.Equal(4, game.Level);
+        Assert.False(game.Sees(Told));
+    }
+
+    private static void Sql(string database, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}

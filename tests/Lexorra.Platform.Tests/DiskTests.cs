@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+
+namespace Corvantis.Lexorra.Platform.Tests;
+
+// The full disk is the system's full device, and a read-only one a mount.
+[SupportedOSPlatform("linux")]
+public sealed class DiskTests : DeviceTest
+{
+    [Fact]
+    public void A_refused_write_leaves_no_draft_and_a_killed_run_s_drafts_go_at_the_next_start()
+    {
+        string[] drafts = ["device.json.7.tmp", "bundles/flags.zip.12.tmp", "Resources/LevelData.json.tmp"];
+        foreach (var draft in drafts.Append("bundles/flags.zip"))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(PathOf(draft))!);
+            File.WriteAllText(PathOf(draft), "half");
+        }
+
+        using var run = Start();
+        Assert.All(drafts, draft => Assert.False(File.Exists(PathOf(draft)), draft));
+        Assert.True(File.Exists(PathOf("bundles/flags.zip")));
+
+        // A folder where the file should be refuses the draft's move into place.
+        Directory.CreateDirectory(PathOf("receipts.json"));
+        Assert.False(Disk.TryWrite(PathOf("receipts.json"), [1, 2, 3]));
+        Assert.Empty(Directory.GetFiles(Folder, "receipts.json.*"));
+    }
+
+    [Fact]
+    public void Each_kind_of_refusal_is_told_once_a_run_with_what_cannot_be_written()
+    {
+        // The system's full device: every write to it fails for want of room.
+        File.CreateSymbolicLink(PathOf("scores.json"), "/dev/full");
+        File.CreateSymbolicLink(PathOf("times.json"), "/dev/full");
+        Directory.CreateDirectory(PathOf("receipts.json"));
+
+        using (var run = Start())
+        {
+            Assert.False(Disk.Try(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
+            Assert.False(Disk.Try(() => File.WriteAllBytes(PathOf("times.json"), [1])));
+            Assert.False(Disk.TryWrite(PathOf("receipts.json"), [1]));
+            Assert.False(Disk.TryWrite(PathOf("receipts.json"), [1]));
+
+            Assert.All(run.Logged, told => Assert.Equal(LogLevel.Error, told.Level));
+            Assert.Collection(
+                run.Logged.Select(told => told.Message),
+                full =>
+                    Assert.Equal(
+                        $"scores.json cannot be written, because the disk of {Folder} is full; the game goes on without it.",
+                        full
+                    ),
+                other =>
+                {
+                    Assert.StartsWith($"receipts.json cannot be written, because {Folder} cannot be written (", other);
+                    Assert.EndsWith("); the game goes on without it.", other);
+                }
+            );
+        }
+
+        using (var again = Start())
+        {
+            Assert.False(Disk.Try(() => File.WriteAllBytes(PathOf("times.json"), [1])));
+            Assert.Contains("times.json cannot be written", Assert.Single(again.Logged).Message);
+        }
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_stops_the_start_with_one_line()
+    {
+        using (Start())
+            Device.Prefs.SetInt("coins", 5);
+        using var readOnly = ReadOnlyFolder.Over(Folder);
+
+        var refusal = Assert.Throws<SettingsException>(Start).Message;
+
+        Assert.StartsWith("The data folder cannot be written, because ", refusal);
+        Assert.Contains(Folder, refusal);
+        Assert.EndsWith("make it writable or choose another --data-dir.", refusal);
+    }
+
+    /// <summary>Takes away the right to write in a folder, from root too, and gives it back.</summary>
+    private sealed class ReadOnlyFolder(string folder, bool mounted) : IDisposable
+    {
+        public static ReadOnlyFolder Over(string folder)
+        {
+            // Root writes wherever the mode forbids it; only a read-only disk stops it.
+            if (!Environment.IsPrivilegedProcess)
+            {
+                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+                return new ReadOnlyFolder(folder, mounted: false);
+            }
+            Run("mount", "--bind", folder, folder);
+            Run("mount", "-o", "remount,bind,ro", folder);
+            return new ReadOnlyFolder(folder, mounted: true);
+        }
+
+        public void Dispose()
+        {
+            // Lazily, so that a run that a failed test left open cannot keep the mount behind.
+            if (mounted)
+                Run("umount", "--lazy", folder);
+            else
+                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        private static void Run(string command, params string[] arguments)
+        {
+            using var process = Process.Start(command, arguments);
+            process.WaitForExit();
+            Assert.True(process.ExitCode == 0, $"{command} {string.Join(' ', arguments)} failed");
+        }
+    }
+}
