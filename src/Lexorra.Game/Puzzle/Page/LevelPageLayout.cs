@@ -15,10 +15,6 @@ internal static class LevelPageLayout
 
     private const float TitleWidth = 208;
 
-    // From the screen's edges to the far sides of the book button and of the coin bar.
-    private const float BookRoom = Theme.Margin + 2 * Theme.RoundButtonSize + Theme.SmallGap;
-    private const float CoinBarRoom = Theme.Margin + 240;
-
     // Midway between three event icons and the experience bar, whatever the width.
     private const float FirefliesX = 48;
 
@@ -114,7 +110,10 @@ internal static class LevelPageLayout
     /// </summary>
     private static void FitTitle(Node title, Label number, float width)
     {
-        var (left, right) = (-width / 2 + BookRoom + Theme.Gap, width / 2 - CoinBarRoom - Theme.Gap);
+        var (left, right) = (
+            -width / 2 + Theme.TopLeftButtonsRoom + Theme.Gap,
+            width / 2 - Theme.CoinBarRoom - Theme.Gap
+        );
         var centred = 2 * Math.Min(-left, right);
         var (x, room) = centred >= TitleWidth ? (0, centred) : ((left + right) / 2, right - left);
         title.At(x, HeaderY);
