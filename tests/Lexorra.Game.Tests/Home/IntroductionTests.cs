@@ -167,6 +167,33 @@ public class IntroductionTests
         Assert.Equal(["daily", "ranks True False"], ends);
     }
 
+    [Theory]
+    [InlineData(2, "ShuffleIntro")]
+    [InlineData(4, "BulbIntro")]
+    [InlineData(9, "AdIntro")]
+    public void A_level_introductions_card_keeps_below_the_skip_on_a_narrow_screen(int level, string card)
+    {
+        using var game = TestGame.Start(
+            new TestSetup
+            {
+                Level = level,
+                IntroductionsPending = true,
+                Window = (432, 960),
+            }
+        );
+        LoadLevel(game);
+        game.WaitUntil(() => game.Shows(card) && game.Shows("SkipTutorialButton"));
+        game.Wait(1);
+
+        var (skip, panel) = game.Read(() =>
+            (
+                Scene.Root.FindByName("SkipTutorialButton")!.CanvasBounds.Min.Y,
+                Scene.Root.FindByName(card)!.FindByName("IntroPanel")!.CanvasBounds.Max.Y
+            )
+        );
+        Assert.InRange(skip - panel, Theme.SmallGap - 0.01f, float.PositiveInfinity);
+    }
+
     [Fact]
     public void The_skip_of_a_home_introduction_keeps_off_the_logo()
     {

@@ -136,6 +136,7 @@ internal static class TutorialLayout
         var heading = Kit.Row(icon, Kit.Strong(title, Theme.TitleText, Theme.Title).OneLine(420));
         var panel = Kit.Column(heading, Kit.Paragraph(text).Sized(CardWidth - 2 * Theme.LargeGap, 0), ok)
             .Padded(Theme.LargeGap, Theme.Margin)
+            .Named("IntroPanel")
             .Sized(CardWidth, 0)
             .With(
                 new Shape(Theme.Paper)
