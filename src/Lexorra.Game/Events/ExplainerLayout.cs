@@ -10,9 +10,10 @@ internal static class ExplainerLayout
         params (IElement Picture, string Text)[] steps
     )
     {
+        // Each caption is as tall as its lines, so that a longer one takes another line rather than smaller type.
         var captions = Array.ConvertAll(
             steps,
-            step => Kit.Paragraph(step.Text).Aligned(Anchor.Left).Sized(captionWidth, PictureSize)
+            step => Kit.Paragraph(step.Text).Aligned(Anchor.Left).Sized(captionWidth, 0)
         );
         var arrows = steps.Skip(1).Select(_ => Kit.Glyph(Art.ChevronDownGlyph, 52, Theme.Amber)).ToList();
         var column = Kit.Column().Spaced(Theme.SmallGap);

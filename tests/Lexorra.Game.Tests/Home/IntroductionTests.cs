@@ -167,6 +167,67 @@ public class IntroductionTests
         Assert.Equal(["daily", "ranks True False"], ends);
     }
 
+    [Theory]
+    [InlineData(2, "ShuffleIntro")]
+    [InlineData(4, "BulbIntro")]
+    [InlineData(9, "AdIntro")]
+    public void A_level_introductions_card_keeps_below_the_skip_on_a_narrow_screen(int level, string card)
+    {
+        using var game = TestGame.Start(
+            new TestSetup
+            {
+                Level = level,
+                IntroductionsPending = true,
+                Window = (432, 960),
+            }
+        );
+        LoadLevel(game);
+        game.WaitUntil(() => game.Shows(card) && game.Shows("SkipTutorialButton"));
+        game.Wait(1);
+
+        var (skip, panel) = game.Read(() =>
+            (
+                Scene.Root.FindByName("SkipTutorialButton")!.CanvasBounds.Min.Y,
+                Scene.Root.FindByName(card)!.FindByName("IntroPanel")!.CanvasBounds.Max.Y
+            )
+        );
+        Assert.InRange(skip - panel, Theme.SmallGap - 0.01f, float.PositiveInfinity);
+    }
+
+    [Fact]
+    public void The_skip_of_a_home_introduction_keeps_off_the_logo()
+    {
+        using var game = TestGame.Start(
+            new TestSetup
+            {
+                Level = 10,
+                IntroductionsPending = true,
+                Prefs = { ["is_daily_challenge_introduced"] = 0 },
+            }
+        );
+        foreach (
+            var (card, control) in ((string, string)[])
+                [("LeaderboardIntro", "IntroOkButton"), ("DailyChallengeIntro", "DailyButton")]
+        )
+        {
+            game.WaitUntil(() => game.Shows(card) && game.CanClick("SkipTutorialButton"));
+            var (skip, covered) = game.Read(() =>
+            {
+                var skip = Scene.Root.FindByName("SkipTutorialButton")!.CanvasBounds;
+                var logo = Scene.Root.FindByName("Logo")!.Children.Select(tile => tile.CanvasBounds);
+                var bar = new[] { "MenuButton", "SettingsButton", "CoinBar" }.Select(name =>
+                    Scene.Root.FindByName(name)!.CanvasBounds
+                );
+                return (
+                    skip.ToString(),
+                    logo.Concat(bar).Where(skip.Overlaps).Select(bounds => bounds.ToString()).ToList()
+                );
+            });
+            Assert.True(covered.Count == 0, $"{card}: the skip {skip} overlaps {string.Join(", ", covered)}");
+            game.Click(control);
+        }
+    }
+
     [Fact, Trait("Category", "Screens")]
     public void The_ticket_popup_cannot_be_closed_before_its_first_claim()
     {

@@ -32,6 +32,39 @@ public class SwipeGuideTests
         Assert.Single(game.Events("lx_ftue_complete"));
     }
 
+    [Fact]
+    public void The_letters_of_a_found_word_fly_to_the_board_over_the_prompt()
+    {
+        using var game = TestGame.Start();
+        game.WaitForText("Swipe to spell '<color=#8447F5><b>WE<");
+        game.Wait(0.55f);
+        game.Swipe("WE");
+
+        List<(int Prompt, int[] Tiles)> frames = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            frames.Add(
+                game.Read(() =>
+                    (
+                        Scene
+                            .Root.FindAll<GuideStep>()
+                            .Where(step => step.Node.IsActiveInTree)
+                            .Max(step => step.Node.DrawingOrder),
+                        Scene
+                            .Root.FindAll<LetterCell>()
+                            .Select(cell => cell.Node.Children[^1])
+                            .Where(tile => tile.SortingOrder is not null)
+                            .Select(tile => tile.DrawingOrder)
+                            .ToArray()
+                    )
+                )
+            );
+            game.Frames();
+        }
+        Assert.Contains(frames, frame => frame.Tiles.Length == 2);
+        Assert.All(frames, frame => Assert.All(frame.Tiles, tile => Assert.True(tile > frame.Prompt)));
+    }
+
     [Fact, Trait("Category", "Screens")]
     public void A_skipped_guide_frees_the_level_and_returns_only_after_a_restart()
     {

@@ -38,6 +38,26 @@ public sealed class NotificationPermissionTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(432, 960)]
+    public void At_first_start_the_note_lies_between_the_guides_skip_and_the_devices_question(int width, int height)
+    {
+        using var game = TestGame.Start(new TestSetup { NotificationsAllowed = false, Window = (width, height) });
+        game.WaitUntil(() => game.Shows("PermissionNote") && game.Shows("SkipTutorialButton"));
+
+        var (skip, note, question) = game.Read(() =>
+            (
+                Scene.Root.FindByName("SkipTutorialButton")!.CanvasBounds,
+                Scene.Root.FindByName("PermissionNote")!.CanvasBounds,
+                Stage.Current.Root.Subtree().First(node => node.Name == "SystemDialog").Children[0].CanvasBounds
+            )
+        );
+        Assert.InRange(skip.Min.Y - note.Max.Y, Theme.SmallGap, float.PositiveInfinity);
+        Assert.InRange(note.Min.Y - question.Max.Y, Theme.SmallGap, float.PositiveInfinity);
+        game.Click("Allow");
+    }
+
     [Fact]
     public void The_invitation_is_offered_after_one_refusal_but_not_after_two()
     {

@@ -53,10 +53,13 @@ public sealed class PowerTutorialController(Group infoPanel, Group glow, Group a
         var (clear, height) = (_keptClear.CanvasBounds, infoPanel.Node.Size.Y);
         var reach = (Screen.CanvasHeight - height) / 2 - Theme.Margin;
 
+        // Never so high that it would lie over a level's skip button.
+        var highest = Screen.CanvasHeight / 2 - TutorialLayout.SkipBottom - Theme.SmallGap - height / 2;
+
         // A popup in the middle gets its card below, clear of the skip button.
         var beside =
             clear.Center.Y + Inward(clear.Center.Y + Theme.LargeGap) * ((clear.Height + height) / 2 + PanelGap);
-        infoPanel.At(0, Math.Clamp(beside, -reach, reach));
+        infoPanel.At(0, Math.Clamp(beside, -reach, Math.Max(-reach, highest)));
 
         static float Inward(float offset) => offset > 0 ? -1 : 1;
     }

@@ -45,6 +45,7 @@ public sealed class Spotlight(Group overlay, Button skipTutorialButton)
     private void OfferSkip(Action? skip)
     {
         skipTutorialButton.ClearClicked();
+        TutorialLayout.PlaceSkip(skipTutorialButton, UiManager.Instance.CurrentPage == PageName.HomePage);
         skipTutorialButton.SetActive(skip is not null);
         skipTutorialButton.Clicked += skip;
         skipTutorialButton.Clicked += () => AudioManager.Instance.PlaySound(AudioName.Popups);

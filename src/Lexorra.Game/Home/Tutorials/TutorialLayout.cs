@@ -6,8 +6,16 @@ internal static class TutorialLayout
     private const float CardWidth = 640;
     private const float HandSize = 150;
 
-    // Below the experience bar, which comes out under the coins with the first word.
+    private const float SkipHeight = Theme.MinHitSize;
+
+    // On a level, below the experience bar, which comes out under the coins with the first word.
     private const float SkipTop = Theme.TopBarHeight + Theme.LargeGap;
+
+    // At home, midway between the two round buttons and the coin bar.
+    private const float HomeSkipX = (Theme.TopLeftButtonsRoom - Theme.CoinBarRoom) / 2;
+
+    /// <summary>Where the level's skip button ends, and what lies below it may begin.</summary>
+    public const float SkipBottom = SkipTop + SkipHeight;
 
     private static readonly Vector2 Fingertip = new(0.38f, 0.93f);
 
@@ -18,14 +26,22 @@ internal static class TutorialLayout
             .Stretched()
             .Hidden()
             .Add(Kit.Backdrop());
-        var skip = new TextButton("Skip", Theme.Muted)
-            .Named("SkipTutorialButton")
-            .Sized(160, Theme.MinHitSize)
-            .Docked(Anchor.TopRight, -Theme.Margin, -SkipTop)
-            .Hidden();
+        var skip = new TextButton("Skip", Theme.Muted).Named("SkipTutorialButton").Sized(160, SkipHeight).Hidden();
         skip.Node.SortingOrder = Spotlight.CardOrder;
         layer.Add(overlay, skip);
         return new Spotlight(overlay, skip);
+    }
+
+    /// <summary>
+    /// Puts the skip button where the page leaves room for it: on a level below the coins, and at home between the top
+    /// bar's buttons, since the logo spans the width below them.
+    /// </summary>
+    public static void PlaceSkip(Button skip, bool isOnHome)
+    {
+        if (isOnHome)
+            skip.Pivoted(Anchor.Center).At(Anchor.Top, HomeSkipX, -Theme.TopBarHeight / 2);
+        else
+            skip.Docked(Anchor.TopRight, -Theme.Margin, -SkipTop);
     }
 
     public static IntroCards Cards(Node layer)
@@ -120,6 +136,7 @@ internal static class TutorialLayout
         var heading = Kit.Row(icon, Kit.Strong(title, Theme.TitleText, Theme.Title).OneLine(420));
         var panel = Kit.Column(heading, Kit.Paragraph(text).Sized(CardWidth - 2 * Theme.LargeGap, 0), ok)
             .Padded(Theme.LargeGap, Theme.Margin)
+            .Named("IntroPanel")
             .Sized(CardWidth, 0)
             .With(
                 new Shape(Theme.Paper)

@@ -57,7 +57,7 @@ public sealed class CellView : Widget
     {
         var tile = _image.Node;
         tile.KillTweens();
-        tile.SortingOrder = Math.Max(Layers.Hud, WordsContainer.Instance.Node.SortingOrder ?? 0) + 1;
+        tile.SortingOrder = FlightOrder(Node.DrawingOrder);
         tile.WorldPosition = _preview.PositionOfLetter(placeInWord);
         tile.Scale = new Vector2(WordPreviewBanner.LetterSize / LetterSize) / Node.CanvasScale;
         tile.ScaleTo(1, seconds).Ease(Ease.OutBack);
@@ -69,6 +69,10 @@ public sealed class CellView : Widget
                 landed();
             });
     }
+
+    /// <summary>Over the page and the board, and over the tutorial's cards too while the board is lifted to them.</summary>
+    private static int FlightOrder(int board) =>
+        board >= Layers.Tutorial ? Spotlight.CardOrder + 1 : Math.Max(Layers.Hud, board) + 1;
 
     public Tween Bounce()
     {

@@ -14,7 +14,6 @@ internal static class LevelPageLayout
     private const float TrayY = -420;
 
     private const float TitleWidth = 208;
-    private const float CoinBarRoom = 288;
 
     // Midway between three event icons and the experience bar, whatever the width.
     private const float FirefliesX = 48;
@@ -93,10 +92,7 @@ internal static class LevelPageLayout
         var title = new Node("Title").At(Anchor.Top, 0, HeaderY).Add(number, slots.Challenge);
         var header = new HeaderController(number.Node, slots.Challenge).Band(Anchor.Top, BoardTop);
 
-        // The title stays in the middle for as long as the coin bar lets it.
-        header.With(
-            new ShapeWatcher(() => title.At(Math.Min(0, (header.Node.Size.X - TitleWidth) / 2 - CoinBarRoom), HeaderY))
-        );
+        header.With(new ShapeWatcher(() => FitTitle(title, number, header.Node.Size.X)));
         return header.Add(
             slots.Book.At(Anchor.TopLeft, Theme.Margin + 1.5f * Theme.RoundButtonSize + Theme.SmallGap, HeaderY),
             title,
@@ -106,6 +102,22 @@ internal static class LevelPageLayout
                 .At(Anchor.TopLeft, Theme.Margin, StripY)
                 .Scaled(Theme.RoundButtonSize / Theme.FeatureIconSize)
         );
+    }
+
+    /// <summary>
+    /// Keeps the title in the middle for as long as the buttons beside it leave room enough there, and otherwise gives it
+    /// all the room between them, in which a long level number shrinks.
+    /// </summary>
+    private static void FitTitle(Node title, Label number, float width)
+    {
+        var (left, right) = (
+            -width / 2 + Theme.TopLeftButtonsRoom + Theme.Gap,
+            width / 2 - Theme.CoinBarRoom - Theme.Gap
+        );
+        var centred = 2 * Math.Min(-left, right);
+        var (x, room) = centred >= TitleWidth ? (0, centred) : ((left + right) / 2, right - left);
+        title.At(x, HeaderY);
+        number.Sized(room, 100);
     }
 
     private static Node Rail(string name, float across, params IElement[] buttons) =>

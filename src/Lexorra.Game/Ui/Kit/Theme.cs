@@ -33,6 +33,13 @@ public static class Theme
     public const float FeatureIconSize = 112;
     public const float FieldHeight = 88;
     public const float TopBarHeight = 160;
+    public const float CoinPillWidth = 240;
+
+    /// <summary>From the screen's edge to the far side of the two round buttons at the top left.</summary>
+    public const float TopLeftButtonsRoom = Margin + 2 * RoundButtonSize + SmallGap;
+
+    /// <summary>From the screen's edge to the far side of the coin bar at the top right.</summary>
+    public const float CoinBarRoom = Margin + CoinPillWidth;
 
     public const float PopupWidth = 760;
     public const float PopupPadding = 40;

@@ -4,14 +4,22 @@ namespace Corvantis.Lexorra.Ui;
 internal static class NotificationPermissionLayout
 {
     private const string Pitch = "Allow notifications to hear of new puzzles and gifts.";
+    private const float NoteWidth = 690;
+    private const float BellSize = 110;
+
+    // Below a tutorial's skip button, and short enough to end above the device's dialog in the middle of the screen.
+    private const float NoteTop = TutorialLayout.SkipBottom + Theme.Gap;
 
     public static NotificationPermissionInvoker BuildInvoker()
     {
         var (offer, reward) = Offer();
-        var note = Kit.Card(Kit.Column(Kit.Picture(Art.Bell, 110), Kit.Paragraph(Pitch), offer)).Sized(690, 0);
+        var pitch = Kit.Paragraph(Pitch).Aligned(Anchor.Left).Sized(NoteWidth - 3 * Theme.Gap - BellSize, 0);
+        var note = Kit.Card(Kit.Row(Kit.Picture(Art.Bell, BellSize), Kit.Column(pitch, offer).Aligned(Anchor.Left)))
+            .Named("PermissionNote")
+            .Sized(NoteWidth, 0);
         var overlay = new Node("PermissionOverlay") { SortingOrder = Layers.Toasts }
             .Stretched()
-            .Add(note.Docked(Anchor.Top, 0, -Theme.TopBarHeight))
+            .Add(note.Docked(Anchor.Top, 0, -NoteTop))
             .With(reward)
             .Hidden();
         return new NotificationPermissionInvoker(overlay).Stretched().Add(overlay);

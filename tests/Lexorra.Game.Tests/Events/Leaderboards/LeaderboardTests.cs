@@ -171,6 +171,39 @@ public sealed class LeaderboardTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960, null)]
+    [InlineData(432, 960, null)]
+    [InlineData(432, 960, "Climb the ranks, stay ahead of your rivals and hold your place before the week is over!")]
+    public void The_steps_of_the_explanation_share_one_size_and_alignment(int width, int height, string? longer)
+    {
+        using var game = TestGame.Start(new TestSetup { Level = IntroLevel, Window = (width, height) });
+        game.OpenLeaderboard();
+        game.Click("InfoButton");
+        if (longer is not null)
+            game.Do(() => Captions()[^1].Text = longer);
+        game.Wait(2.5f);
+
+        var looks = game.Read(() =>
+            Captions()
+                .Select(label =>
+                    (label.FittedFontSize, label.Alignment, label.Node.CanvasBounds.Min.X, label.Node.CanvasScale.X)
+                )
+                .ToList()
+        );
+        Assert.Equal(3, looks.Count);
+        Assert.All(looks, look => Assert.Equal(looks[0], look));
+        Assert.Equal(Theme.BodyText, looks[0].FittedFontSize);
+
+        static List<Label> Captions() =>
+            [
+                .. Scene
+                    .Root.FindByName("LeaderboardInfo")!
+                    .FindAll<Label>()
+                    .Where(label => label.Text is not ("How It Works" or "Continue" or "")),
+            ];
+    }
+
     [Fact]
     public void The_own_card_opens_the_editor_and_the_server_keeps_the_new_name_and_avatar()
     {

@@ -8,7 +8,7 @@ public sealed class CoinPill : ButtonWidget
     {
         Amount = Kit.Strong(amount, color: Theme.White).Stretched(74, 0, 62, 0);
         Face.With(Kit.Panel(Theme.Glass, Shape.Round)).Add(Coin, Amount, Plus);
-        this.Sized(240, Theme.MinHitSize);
+        this.Sized(Theme.CoinPillWidth, Theme.MinHitSize);
     }
 
     public Image Coin { get; } = Kit.Picture(Art.Coin, 76).At(Anchor.Left, 34);
