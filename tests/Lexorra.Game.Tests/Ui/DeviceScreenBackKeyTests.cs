@@ -60,6 +60,47 @@ public sealed class DeviceScreenBackKeyTests
     }
 
     [Fact]
+    public void Escape_answers_the_store_review_card_not_now()
+    {
+        using var game = TestGame.Start(
+            new TestSetup
+            {
+                Level = 9,
+                Prefs = { ["has_Rated_On_Google"] = 0 },
+                Remote = { ["rate_us_data"] = TestSetup.Shipped("rate_us_data", record => record["start_level"] = 33) },
+            }
+        );
+        game.Do(() => QuestNavigationController.HandleRedirect(QuestRedirectScreen.RATEUS));
+        game.Click("Star5");
+        game.Click("Submit");
+        game.WaitForText("Review Lexorra");
+
+        game.Escape();
+        Assert.False(game.Sees("Review Lexorra"));
+        Assert.Equal(
+            ["Not now"],
+            game.Device.Records.Sharing.Named("review").Select(record => record.Values["choice"])
+        );
+        game.Wait(1);
+        Assert.False(game.Shows("QuitPopup"));
+    }
+
+    [Fact]
+    public void Escape_leaves_the_notification_settings_as_they_were()
+    {
+        using var game = TestGame.Start(level: 9);
+        game.WaitForHome();
+        game.Do(() => Device.Notifications.OpenSettings());
+        game.WaitForText("Notification settings");
+
+        game.Escape();
+        Assert.False(game.Sees("Notification settings"));
+        Assert.True(game.Device.Notifications.HasPermission);
+        game.Wait(1);
+        Assert.False(game.Shows("QuitPopup"));
+    }
+
+    [Fact]
     public void Escape_closes_a_rewarded_ad_that_pays_only_once_it_has_run_to_its_end()
     {
         using var game = AdProbes.Start(20);
