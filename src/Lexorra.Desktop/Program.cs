@@ -77,8 +77,10 @@ internal static class Program
         new FrameLoop(stage, window).Run();
     }
 
-    internal static BackendHost StartBackend(AppSettings settings, Stage stage) =>
-        BackendHost.Start(
+    internal static BackendHost StartBackend(AppSettings settings, Stage stage)
+    {
+        var told = new HashSet<string>();
+        return BackendHost.Start(
             new BackendOptions(
                 settings.DataDir,
                 ResourceFolder,
@@ -87,10 +89,22 @@ internal static class Program
                 stage.TimeProvider
             )
             {
-                // The terminal gets what failed; the log file gets the trace as well.
-                OnFault = fault => stage.Write(new LogEntry(LogLevel.Error, $"Back end: {fault.Message}", fault)),
+                OnFault = fault => stage.Write(BackendFault(fault, told)),
             }
         );
+    }
+
+    /// <summary>
+    /// The terminal gets what failed, once a run for each message: a full disk fails every request the same way. The
+    /// log file gets each fault with its trace.
+    /// </summary>
+    private static LogEntry BackendFault(Exception fault, HashSet<string> told)
+    {
+        bool isNew;
+        lock (told)
+            isNew = told.Add(fault.Message);
+        return new LogEntry(isNew ? LogLevel.Error : LogLevel.Warning, $"Back end: {fault.Message}", fault);
+    }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage) =>
         PosixSignalRegistration.Create(

@@ -49,7 +49,7 @@ public sealed class TerminalTests
 
     [Fact]
     [SuppressMessage("Security", "CA5351", Justification = "The game API's token is the MD5 of its secret.")]
-    public async Task Each_fault_of_the_back_end_s_database_is_one_line_on_the_terminal_and_its_trace_is_in_the_log()
+    public async Task A_fault_of_the_back_end_s_database_is_one_line_on_the_terminal_once_and_each_trace_is_in_the_log()
     {
         var folder = Directory.CreateTempSubdirectory("lexorra-").FullName;
         // A database that SQLite cannot open.
@@ -85,9 +85,9 @@ public sealed class TerminalTests
                 );
         }
 
-        const string Line = "Error: Back end: SQLite Error 14: 'unable to open database file'.";
-        Assert.Equal($"{Line}\n{Line}\n", console.Error);
-        Assert.Equal(2, logged.Count);
+        // The same fault again is not told again; the log file keeps each with its trace.
+        Assert.Equal("Error: Back end: SQLite Error 14: 'unable to open database file'.\n", console.Error);
+        Assert.Equal([LogLevel.Error, LogLevel.Warning], logged.Select(entry => entry.Level));
         Assert.All(
             logged,
             entry =>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using Microsoft.Data.Sqlite;
 
 namespace Corvantis.Lexorra.Platform.Tests;
 
@@ -63,6 +64,21 @@ public sealed class DiskTests : DeviceTest
             Assert.False(Disk.Try(() => File.WriteAllBytes(PathOf("times.json"), [1])));
             Assert.Contains("times.json cannot be written", Assert.Single(again.Logged).Message);
         }
+    }
+
+    [Fact]
+    public void A_refusal_is_named_by_its_cause()
+    {
+        (Exception Error, DiskRefusal Refusal)[] refusals =
+        [
+            (new SqliteException("database or disk is full", 13, 13), DiskRefusal.Full),
+            // A full disk as SQLite meets it when it opens a database: its shared memory file cannot grow.
+            (new SqliteException("disk I/O error", 10, 4874), DiskRefusal.Full),
+            (new SqliteException("disk I/O error", 10, 778), DiskRefusal.Other),
+            (new SqliteException("attempt to write a readonly database", 8, 8), DiskRefusal.ReadOnly),
+            (new UnauthorizedAccessException(), DiskRefusal.Denied),
+        ];
+        Assert.All(refusals, pair => Assert.Equal(pair.Refusal, DiskNotices.RefusalOf(pair.Error)));
     }
 
     [Fact]

@@ -42,6 +42,19 @@ public sealed partial class LogFileTests : DeviceTest
     }
 
     [Fact]
+    public void The_first_line_keeps_within_a_line_when_the_data_folder_s_name_is_long()
+    {
+        var folder = Path.Combine(Folder, string.Join('/', Enumerable.Repeat(new string('d', 200), 25)));
+        using (var log = new EngineLogFile(PathOf("logs"), TimeProvider.System, "1.0.0", folder))
+            log.Write(new LogEntry(LogLevel.Info, "short"));
+
+        var lines = File.ReadAllLines(EngineLog);
+        Assert.Matches(FirstLine(), lines[0]);
+        Assert.All(lines, line => Assert.InRange(Encoding.UTF8.GetByteCount(line) + 1, 1, LineFile.MaxLineBytes));
+        Assert.EndsWith("Info: short", lines[1]);
+    }
+
+    [Fact]
     public void A_full_log_says_so_once_and_keeps_the_rest_of_the_run_out()
     {
         var line = new string('x', 4000);

@@ -28,6 +28,9 @@ internal sealed class DiskNotices : IDisposable
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
     private const int WindowsWriteProtected = unchecked((int)0x80070013);
     private const int SqliteFull = 13;
+
+    // The shared memory file beside a database cannot grow, which a disk without room brings about.
+    private const int SqliteSharedMemorySize = 4874;
     private const int SqliteReadOnly = 8;
     private const int SqlitePermission = 3;
     private const int SqliteAuthorization = 23;
@@ -53,6 +56,7 @@ internal sealed class DiskNotices : IDisposable
         error switch
         {
             SqliteException { SqliteErrorCode: SqliteFull } => DiskRefusal.Full,
+            SqliteException { SqliteExtendedErrorCode: SqliteSharedMemorySize } => DiskRefusal.Full,
             SqliteException { SqliteErrorCode: SqliteReadOnly } => DiskRefusal.ReadOnly,
             SqliteException { SqliteErrorCode: SqlitePermission or SqliteAuthorization } => DiskRefusal.Denied,
             UnauthorizedAccessException => DiskRefusal.Denied,

@@ -55,7 +55,10 @@ internal sealed class EngineLogFile : IDisposable
     {
         var now = _clock.GetLocalNow();
         var date = now.ToString("yyyy-MM-dd HH:mm:ss zzz", CultureInfo.InvariantCulture);
-        yield return Line(LogLevel.Info, $"Lexorra {version}, {date}, data folder {Path.GetFullPath(dataFolder)}");
+        yield return Line(
+            LogLevel.Info,
+            Bounded($"Lexorra {version}, {date}, data folder {Path.GetFullPath(dataFolder)}")
+        );
 
         var path = Path.Combine(_folder, Name);
         string? refusal = null;
@@ -71,9 +74,13 @@ internal sealed class EngineLogFile : IDisposable
         if (refusal is not null)
             yield return Line(
                 LogLevel.Warning,
-                $"The log of the run before is lost, as {PreviousName} cannot be replaced: {refusal}"
+                Bounded($"The log of the run before is lost, as {PreviousName} cannot be replaced: {refusal}")
             );
     }
+
+    // A folder's name may take most of a line.
+    private static string Bounded(string text) =>
+        LineFile.Fit(text, text.Length, LineFile.MaxLineBytes - LineStartBytes);
 
     private byte[] Line(LogLevel level, string text)
     {

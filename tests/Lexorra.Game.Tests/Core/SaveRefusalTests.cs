@@ -39,6 +39,18 @@ public class SaveRefusalTests
         Assert.False(game.Sees(Told));
     }
 
+    [Fact]
+    public void A_data_file_whose_move_into_place_is_refused_leaves_no_draft()
+    {
+        using var game = TestGame.Start(level: 3);
+        var path = game.Read(() => DataFile.PathOf(WordListFile.DictionaryJsonPath));
+        // A folder in the file's place takes the draft but refuses its move.
+        Directory.CreateDirectory(Path.Combine(path, "held"));
+
+        Assert.False(game.Read(() => WordListFile.Write("1.0.3", "[\"XXX\"]")));
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+
     private static void Sql(string database, string sql)
     {
         using var connection = new SqliteConnection($"Data Source={database};Pooling=False");

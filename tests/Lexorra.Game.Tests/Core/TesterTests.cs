@@ -78,6 +78,11 @@ public class TesterTests
         // The message is the one line that a terminal shows, and the exception keeps the trace for the log file.
         var exception = Assert.Single(game.Log, entry => entry.Exception is InvalidOperationException);
         Assert.Equal((LogLevel.Error, "Test Exception: Ignore"), (exception.Level, exception.Message));
+        // The tester's console shows the exception itself, with its kind.
+        game.Click("LogToggle");
+        game.WaitUntil(() =>
+            game.TextsIn("LogConsole").Contains("System.InvalidOperationException: Test Exception: Ignore")
+        );
     }
 
     [Fact]

@@ -36,13 +36,12 @@ public sealed class LogConsole(Node window, ScrollList list, Func<LogEntry, Labe
 
     private void Keep(LogEntry entry)
     {
+        // An exception is shown whole, with its kind and trace, as the log file has it.
+        var text = entry.Exception?.ToString() ?? entry.Message;
         unshown.Enqueue(
-            entry.Message.Length > MaxLineLength
-                ? entry with
-                {
-                    Message = entry.Message[..MaxLineLength] + "...",
-                }
-                : entry
+            text.Length > MaxLineLength ? entry with { Message = text[..MaxLineLength] + "..." }
+            : text == entry.Message ? entry
+            : entry with { Message = text }
         );
         if (unshown.Count > MaxLines)
             unshown.TryDequeue(out _);
