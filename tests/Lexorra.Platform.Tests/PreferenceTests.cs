@@ -148,6 +148,36 @@ public sealed class PreferenceTests : DeviceTest
         Assert.StartsWith("Progress cannot be saved", Told(run));
     }
 
+    [Fact]
+    public void A_file_that_could_not_be_opened_takes_everything_once_the_disk_lets_it()
+    {
+        using (Start())
+        {
+            Device.Prefs.SetInt("coins", 5);
+            Device.Prefs.SetInt("level", 1);
+        }
+        var blocker = Directory.CreateDirectory(Database + "-wal");
+
+        using (var run = Start())
+        {
+            Device.Prefs.SetInt("coins", 105);
+            Device.Prefs.DeleteKey("level");
+            run.Stage.SetPaused(true);
+
+            blocker.Delete();
+            Device.Prefs.SetInt("claimed", 1);
+            run.Stage.SetPaused(true);
+            Assert.Equal("claimed=1 coins=105", OnDisk());
+            Assert.Single(run.Logged, entry => entry.Level == LogLevel.Error);
+        }
+
+        using (Start())
+            Assert.Equal(
+                (105, 1, false),
+                (Device.Prefs.GetInt("coins"), Device.Prefs.GetInt("claimed"), Device.Prefs.HasKey("level"))
+            );
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(40)]

@@ -39,8 +39,11 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>Reads what it can from a file on a disk that has no room for SQLite's side files.</summary>
-    public static void Salvage(string path, Dictionary<string, object> values)
+    /// <summary>
+    /// Reads what it can from a file on a disk that has no room for SQLite's side files, and tells whether the file
+    /// could be read.
+    /// </summary>
+    public static bool Salvage(string path, Dictionary<string, object> values)
     {
         try
         {
@@ -50,10 +53,12 @@ internal sealed class PreferenceFile : IDisposable
             );
             file._connection.Open();
             file.ReadInto(values);
+            return true;
         }
         catch (SqliteException)
         {
             values.Clear();
+            return !File.Exists(path) && !Directory.Exists(path);
         }
     }
 

@@ -6,7 +6,7 @@ namespace Corvantis.Lexorra.Platform;
 internal sealed class PreferenceStore : IPreferences, IDisposable
 {
     private readonly Dictionary<string, object> _values = [];
-    private readonly PreferenceFile? _file;
+    private readonly string _path;
     private readonly Action<string> _warn;
     private readonly Action<Exception> _refused;
     private int _refusalTold;
@@ -14,15 +14,18 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
     private Task _commits = Task.CompletedTask;
     private bool _flushRequested;
 
-    // These two belong to the chain of commits.
+    // These belong to the chain of commits.
+    private PreferenceFile? _file;
     private PreferenceChanges _unsaved = new();
     private bool _failing;
+    private bool _opensLater;
 
     /// <param name="path">The database file.</param>
     /// <param name="warn">Hears of disk trouble, on any thread.</param>
     /// <param name="refused">Hears of the first save of the run that fails, on any thread.</param>
     public PreferenceStore(string path, Action<string> warn, Action<Exception> refused)
     {
+        _path = path;
         _warn = warn;
         _refused = refused;
         try
@@ -33,7 +36,12 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
         {
             _warn($"The preferences cannot be opened, so nothing will be saved: {error.Message}");
             Refuse(error);
-            PreferenceFile.Salvage(path, _values);
+            _failing = true;
+            // Once the disk has room, the file is opened after all and takes the whole of what the game holds. A
+            // file that could not even be read is left alone, as the game began without what it holds.
+            _opensLater = PreferenceFile.Salvage(path, _values);
+            if (_opensLater)
+                _unsaved = Everything(_values);
         }
     }
 
@@ -114,6 +122,15 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
             _refused(error);
     }
 
+    private static PreferenceChanges Everything(Dictionary<string, object> values)
+    {
+        var changes = new PreferenceChanges();
+        changes.ClearAll();
+        foreach (var (key, value) in values)
+            changes.Values[key] = value;
+        return changes;
+    }
+
     private T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) is T value ? value : fallback;
 
     private void Set(string key, object value)
@@ -130,13 +147,19 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
         _unsaved.Append(changes);
         if (_unsaved.IsEmpty)
             return;
+        if (_file is null && !_opensLater)
+        {
+            _unsaved = new PreferenceChanges();
+            return;
+        }
         try
         {
-            _file?.Commit(_unsaved);
+            _file ??= PreferenceFile.Open(_path, [], _warn);
+            _file.Commit(_unsaved);
             _unsaved = new PreferenceChanges();
             _failing = false;
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException || Disk.IsFault(error))
         {
             if (!_failing)
                 _warn($"The preferences cannot be saved: {error.Message}");
