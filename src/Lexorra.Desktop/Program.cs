@@ -27,7 +27,7 @@ internal static class Program
         }
         catch (Exception error) when (error is SettingsException or WindowException)
         {
-            Console.Error.WriteLine(error.Message);
+            Console.Error.WriteLine(Terminal.Cut(error.Message));
             return 1;
         }
     }

@@ -6,6 +6,9 @@ namespace Corvantis.Lexorra.Desktop;
 /// </summary>
 internal static class Terminal
 {
+    /// <summary>The most of a text that its line shows; the log file keeps more of it.</summary>
+    public const int MostCharacters = 1000;
+
     /// <summary>Tells the player what this machine lacks, and writes it to the log too.</summary>
     public static void Note(LogLevel level, string message)
     {
@@ -23,8 +26,9 @@ internal static class Terminal
     }
 
     /// <summary>
-    /// The entry in one line: the message without its tags and with its lines joined. Of an exception, only its kind
-    /// when the message is the exception's own, and never its trace.
+    /// The entry in one line: the message without its tags and with its lines joined, cut after
+    /// <see cref="MostCharacters"/>. Of an exception, only its kind when the message is the exception's own, and never
+    /// its trace.
     /// </summary>
     public static string LineOf(LogEntry entry)
     {
@@ -32,12 +36,17 @@ internal static class Terminal
             entry.Exception is { } exception && entry.Message == exception.Message
                 ? $"{exception.GetType().Name}: {entry.Message}"
                 : entry.Message;
-        var lines = (entry with { Message = message, Exception = null }).PlainText.Split(
-            ['\r', '\n'],
-            StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries
-        );
-        return $"{entry.Level}: {string.Join(" | ", lines)}";
+        var start = (entry with { Message = message, Exception = null }).PlainTextStart(MostCharacters, out var length);
+        var lines = start.Split(['\r', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        return $"{entry.Level}: {string.Join(" | ", lines)}{LeftOut(start, length)}";
     }
+
+    /// <summary>The text, or its start with a note of how much is left out when it is longer than a line shows.</summary>
+    public static string Cut(string text) =>
+        text.Length <= MostCharacters ? text : text[..MostCharacters] + LeftOut(text[..MostCharacters], text.Length);
+
+    private static string LeftOut(string start, int length) =>
+        start.Length < length ? $"… ({length - start.Length} characters left out)" : "";
 
     private static void Show(LogEntry entry)
     {

@@ -29,6 +29,19 @@ public sealed class TerminalTests
     }
 
     [Fact]
+    public void A_long_entry_is_cut_with_a_note_of_what_is_left_out()
+    {
+        var stored = "<b>[Error] Raw JSON:</b> " + string.Concat(Enumerable.Repeat("{\"k\":\"puzzle\"},\n", 20_000));
+
+        var line = Terminal.LineOf(new LogEntry(LogLevel.Error, stored));
+
+        var plainLength = stored.Length - "<b></b>".Length;
+        Assert.StartsWith("Error: [Error] Raw JSON: {\"k\":\"puzzle\"}, | {", line);
+        Assert.EndsWith($"… ({plainLength - Terminal.MostCharacters} characters left out)", line);
+        Assert.InRange(line.Length, Terminal.MostCharacters, 2 * Terminal.MostCharacters);
+    }
+
+    [Fact]
     public void An_uncaught_exception_is_one_line_that_names_its_kind()
     {
         InvalidOperationException fault;
