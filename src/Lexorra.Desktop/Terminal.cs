@@ -6,8 +6,8 @@ namespace Corvantis.Lexorra.Desktop;
 /// </summary>
 internal static class Terminal
 {
-    /// <summary>The most of a text that its line shows; the log file keeps more of it.</summary>
-    public const int MostCharacters = 1000;
+    /// <summary>The most of a text that its line shows, in bytes of UTF-8; the log file keeps more of it.</summary>
+    public const int MostBytes = 1000;
 
     /// <summary>Tells the player what this machine lacks, and writes it to the log too.</summary>
     public static void Note(LogLevel level, string message)
@@ -27,7 +27,7 @@ internal static class Terminal
 
     /// <summary>
     /// The entry in one line: the message without its tags and with its lines joined, cut after
-    /// <see cref="MostCharacters"/>. Of an exception, only its kind when the message is the exception's own, and never
+    /// <see cref="MostBytes"/>. Of an exception, only its kind when the message is the exception's own, and never
     /// its trace.
     /// </summary>
     public static string LineOf(LogEntry entry)
@@ -36,17 +36,14 @@ internal static class Terminal
             entry.Exception is { } exception && entry.Message == exception.Message
                 ? $"{exception.GetType().Name}: {entry.Message}"
                 : entry.Message;
-        var start = (entry with { Message = message, Exception = null }).PlainTextStart(MostCharacters, out var length);
-        var lines = start.Split(['\r', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        return $"{entry.Level}: {string.Join(" | ", lines)}{LeftOut(start, length)}";
+        var lines = (entry with { Message = message, Exception = null })
+            .PlainTextFitted(MostBytes)
+            .Split(['\r', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        return $"{entry.Level}: {string.Join(" | ", lines)}";
     }
 
     /// <summary>The text, or its start with a note of how much is left out when it is longer than a line shows.</summary>
-    public static string Cut(string text) =>
-        text.Length <= MostCharacters ? text : text[..MostCharacters] + LeftOut(text[..MostCharacters], text.Length);
-
-    private static string LeftOut(string start, int length) =>
-        start.Length < length ? $"… ({length - start.Length} characters left out)" : "";
+    public static string Cut(string text) => TextCut.Fit(text, text.Length, MostBytes);
 
     private static void Show(LogEntry entry)
     {

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Corvantis.Lexorra.Desktop.Tests;
 
@@ -37,8 +38,11 @@ public sealed class TerminalTests
 
         var plainLength = stored.Length - "<b></b>".Length;
         Assert.StartsWith("Error: [Error] Raw JSON: {\"k\":\"puzzle\"}, | {", line);
-        Assert.EndsWith($"… ({plainLength - Terminal.MostCharacters} characters left out)", line);
-        Assert.InRange(line.Length, Terminal.MostCharacters, 2 * Terminal.MostCharacters);
+        var leftOut = int.Parse(
+            Assert.Single(Regex.Matches(line, @"… \((\d+) characters left out\)$")).Groups[1].Value
+        );
+        Assert.InRange(leftOut, plainLength - Terminal.MostBytes, plainLength - Terminal.MostBytes / 2);
+        Assert.InRange(line.Length, Terminal.MostBytes / 2, 2 * Terminal.MostBytes);
     }
 
     [Fact]

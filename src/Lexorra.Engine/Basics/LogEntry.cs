@@ -27,4 +27,11 @@ public sealed record LogEntry(LogLevel Level, string Message, Exception? Excepti
         length = text.Length;
         return text.Length <= most ? text : text[..most];
     }
+
+    /// <summary>
+    /// <see cref="PlainText"/>, whole if its encoding fits in <paramref name="maxBytes"/>, or else its start with a note of
+    /// how many characters are left out; the rest is never made.
+    /// </summary>
+    public string PlainTextFitted(int maxBytes) =>
+        TextCut.Fit(PlainTextStart(maxBytes, out var length), length, maxBytes);
 }

@@ -44,9 +44,7 @@ internal sealed class EngineLogFile : IDisposable
     public void Write(LogEntry entry)
     {
         // Only the start of a long line is made: some quote a whole stored record.
-        var room = LineFile.MaxLineBytes - LineStartBytes;
-        var start = entry.PlainTextStart(room, out var length);
-        _file.Append(Line(entry.Level, LineFile.Fit(start, length, room)));
+        _file.Append(Line(entry.Level, entry.PlainTextFitted(LineFile.MaxLineBytes - LineStartBytes)));
     }
 
     public void Dispose() => _file.Dispose();
@@ -80,7 +78,7 @@ internal sealed class EngineLogFile : IDisposable
 
     // A folder's name may take most of a line.
     private static string Bounded(string text) =>
-        LineFile.Fit(text, text.Length, LineFile.MaxLineBytes - LineStartBytes);
+        TextCut.Fit(text, text.Length, LineFile.MaxLineBytes - LineStartBytes);
 
     private byte[] Line(LogLevel level, string text)
     {

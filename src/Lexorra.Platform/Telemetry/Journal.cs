@@ -75,7 +75,7 @@ public sealed class Journal : IDisposable
             ? Serialize(
                 entry with
                 {
-                    Name = LineFile.Fit(entry.Name[..Math.Min(entry.Name.Length, 64)], entry.Name.Length, 64),
+                    Name = TextCut.Fit(entry.Name[..Math.Min(entry.Name.Length, 64)], entry.Name.Length, 64),
                     Values = new Dictionary<string, string>(),
                 }
             )
@@ -90,9 +90,7 @@ public sealed class Journal : IDisposable
                 Values = entry.Values.ToDictionary(
                     pair => pair.Key,
                     pair =>
-                        pair.Value.Length > most
-                            ? LineFile.Fit(pair.Value[..most], pair.Value.Length, most)
-                            : pair.Value
+                        pair.Value.Length > most ? TextCut.Fit(pair.Value[..most], pair.Value.Length, most) : pair.Value
                 ),
             };
 

@@ -14,10 +14,9 @@ namespace Corvantis.Lexorra.Platform;
 /// </remarks>
 internal sealed class LineFile : IDisposable
 {
-    /// <summary>The longest line, its end included; a writer cuts a longer one in its own way (<see cref="Fit"/>).</summary>
+    /// <summary>The longest line, its end included; a writer cuts a longer one in its own way (<see cref="TextCut.Fit"/>).</summary>
     public const int MaxLineBytes = 4096;
 
-    private const int NoteBytes = 48;
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1);
 
     // The files that the disk refuses now: a full disk is told once, and not once for each of them.
@@ -44,37 +43,6 @@ internal sealed class LineFile : IDisposable
 
     /// <summary>The name that a full file is moved to when it is begun anew.</summary>
     public string OldPath => Path.ChangeExtension(_path, ".old" + Path.GetExtension(_path));
-
-    /// <summary>
-    /// The text, whole if its encoding fits in <paramref name="maxBytes"/>, or else cut, with a note of how many
-    /// characters were left out.
-    /// </summary>
-    /// <param name="start">The text, or its start.</param>
-    /// <param name="length">The length of the whole text.</param>
-    /// <param name="maxBytes">The room in the line.</param>
-    public static string Fit(string start, int length, int maxBytes)
-    {
-        if (start.Length == length && Encoding.UTF8.GetByteCount(start) <= maxBytes)
-            return start;
-        var room = Math.Max(0, maxBytes - NoteBytes);
-        var (kept, bytes) = (0, 0);
-        while (kept < start.Length)
-        {
-            var isPair = char.IsSurrogatePair(start, kept);
-            var size =
-                isPair ? 4
-                : start[kept] < 0x80 ? 1
-                : start[kept] < 0x800 ? 2
-                : 3;
-            if (bytes + size > room)
-                break;
-            (kept, bytes) = (kept + (isPair ? 2 : 1), bytes + size);
-        }
-        // The start may end in the first half of a pair.
-        if (kept > 0 && char.IsHighSurrogate(start[kept - 1]))
-            kept--;
-        return $"{start.AsSpan(0, kept)}… ({length - kept} characters left out)";
-    }
 
     /// <summary>Adds the line, which ends with a line feed, and tells whether the disk took it.</summary>
     /// <exception cref="ArgumentException">The line is too long, or does not end.</exception>
