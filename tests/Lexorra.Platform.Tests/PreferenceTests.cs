@@ -135,21 +135,7 @@ public sealed class PreferenceTests : DeviceTest
     }
 
     [Fact]
-    public void Saved_values_are_still_read_when_nothing_can_be_written_beside_the_file()
-    {
-        using (Start())
-            Device.Prefs.SetInt("coins", 5);
-        Directory.CreateDirectory(Database + "-wal");
-
-        using var run = Start();
-
-        Assert.Equal(5, Device.Prefs.GetInt("coins"));
-        Assert.Contains("nothing will be saved", Warned(run));
-        Assert.StartsWith("Progress cannot be saved", Told(run));
-    }
-
-    [Fact]
-    public void A_file_that_could_not_be_opened_takes_everything_once_the_disk_lets_it()
+    public void Saved_values_are_still_read_when_nothing_can_be_written_beside_the_file_and_all_is_saved_once_it_can()
     {
         using (Start())
         {
@@ -160,9 +146,12 @@ public sealed class PreferenceTests : DeviceTest
 
         using (var run = Start())
         {
+            Assert.Equal(5, Device.Prefs.GetInt("coins"));
             Device.Prefs.SetInt("coins", 105);
             Device.Prefs.DeleteKey("level");
             run.Stage.SetPaused(true);
+            Assert.Contains("nothing will be saved", Warned(run));
+            Assert.StartsWith("Progress cannot be saved", Told(run));
 
             blocker.Delete();
             Device.Prefs.SetInt("claimed", 1);

@@ -62,6 +62,25 @@ public sealed class RatingTests
     }
 
     [Fact]
+    public void Escape_answers_the_store_review_not_now_and_the_game_does_not_go_back()
+    {
+        using var game = TestGame.Start(Unrated(level: 9));
+        OpenFromQuest(game);
+        game.Click("Star5");
+        game.Click("Submit");
+        game.WaitForText("Review Lexorra");
+
+        game.Escape();
+        Assert.False(game.Sees("Review Lexorra"));
+        Assert.Equal(
+            ["Not now"],
+            game.Device.Records.Sharing.Named("review").Select(record => record.Values["choice"])
+        );
+        game.Wait(1);
+        Assert.False(game.Shows("QuitPopup"));
+    }
+
+    [Fact]
     public void Without_its_record_the_popup_promises_and_pays_nothing()
     {
         var setup = Unrated(level: 9);

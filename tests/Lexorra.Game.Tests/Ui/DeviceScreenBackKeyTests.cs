@@ -60,32 +60,6 @@ public sealed class DeviceScreenBackKeyTests
     }
 
     [Fact]
-    public void Escape_answers_the_store_review_card_not_now()
-    {
-        using var game = TestGame.Start(
-            new TestSetup
-            {
-                Level = 9,
-                Prefs = { ["has_Rated_On_Google"] = 0 },
-                Remote = { ["rate_us_data"] = TestSetup.Shipped("rate_us_data", record => record["start_level"] = 33) },
-            }
-        );
-        game.Do(() => QuestNavigationController.HandleRedirect(QuestRedirectScreen.RATEUS));
-        game.Click("Star5");
-        game.Click("Submit");
-        game.WaitForText("Review Lexorra");
-
-        game.Escape();
-        Assert.False(game.Sees("Review Lexorra"));
-        Assert.Equal(
-            ["Not now"],
-            game.Device.Records.Sharing.Named("review").Select(record => record.Values["choice"])
-        );
-        game.Wait(1);
-        Assert.False(game.Shows("QuitPopup"));
-    }
-
-    [Fact]
     public void Escape_leaves_the_notification_settings_as_they_were()
     {
         using var game = TestGame.Start(level: 9);
