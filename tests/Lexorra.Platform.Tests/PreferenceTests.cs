@@ -150,7 +150,7 @@ public sealed class PreferenceTests : DeviceTest
             Device.Prefs.SetInt("coins", 105);
             Device.Prefs.DeleteKey("level");
             run.Stage.SetPaused(true);
-            Assert.Contains("nothing will be saved", Warned(run));
+            Assert.Contains("nothing will be saved until they can be", Warned(run));
             Assert.StartsWith("Progress cannot be saved", Told(run));
 
             blocker.Delete();
@@ -164,6 +164,45 @@ public sealed class PreferenceTests : DeviceTest
             Assert.Equal(
                 (105, 1, false),
                 (Device.Prefs.GetInt("coins"), Device.Prefs.GetInt("claimed"), Device.Prefs.HasKey("level"))
+            );
+    }
+
+    [Fact]
+    public void The_last_saves_of_a_killed_run_outlast_a_run_that_could_not_read_them()
+    {
+        using (Start())
+            Device.Prefs.SetInt("level", 1);
+        using (var run = Start())
+        {
+            Device.Prefs.SetInt("level", 2);
+            run.Stage.SetPaused(true);
+            // A copy taken now is what a killed run leaves in a copied folder: its last saves in the log alone.
+            File.Copy(Database, PathOf("killed.db"));
+            File.Copy(Database + "-wal", PathOf("killed.db-wal"));
+        }
+        File.Move(PathOf("killed.db"), Database, overwrite: true);
+        File.Move(PathOf("killed.db-wal"), Database + "-wal");
+        Assert.False(File.Exists(Database + "-shm"));
+        // SQLite cannot make the index of the log here, as on a disk with no room for it.
+        File.CreateSymbolicLink(Database + "-shm", PathOf("nowhere"));
+
+        using (var run = Start())
+        {
+            Assert.Equal(1, Device.Prefs.GetInt("level")); // the reading without the log
+            Device.Prefs.SetInt("coins", 5);
+            run.Stage.SetPaused(true);
+            Assert.Contains("nothing of it will be saved", Warned(run));
+            Assert.StartsWith("Progress cannot be saved", Told(run));
+
+            File.Delete(Database + "-shm");
+            Device.Prefs.SetInt("claimed", 1);
+            run.Stage.SetPaused(true);
+        }
+
+        using (Start())
+            Assert.Equal(
+                (2, false, false),
+                (Device.Prefs.GetInt("level"), Device.Prefs.HasKey("coins"), Device.Prefs.HasKey("claimed"))
             );
     }
 

@@ -3,6 +3,19 @@ using Microsoft.Data.Sqlite;
 
 namespace Corvantis.Lexorra.Platform;
 
+/// <summary>How much of the preferences a reading without SQLite's side files holds.</summary>
+internal enum Salvaged
+{
+    /// <summary>All of them, or there are none, as the file is not there.</summary>
+    Whole,
+
+    /// <summary>Those in the file without the log beside it, which may hold newer ones.</summary>
+    WithoutLog,
+
+    /// <summary>None, as the file cannot be read.</summary>
+    Nothing,
+}
+
 /// <summary>The SQLite file behind the preferences.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
@@ -40,10 +53,10 @@ internal sealed class PreferenceFile : IDisposable
     }
 
     /// <summary>
-    /// Reads what it can from a file on a disk that has no room for SQLite's side files, and tells whether the file
-    /// could be read.
+    /// Reads what it can from a file on a disk that has no room for SQLite's side files, and tells how much of the file
+    /// that is.
     /// </summary>
-    public static bool Salvage(string path, Dictionary<string, object> values)
+    public static Salvaged Salvage(string path, Dictionary<string, object> values)
     {
         try
         {
@@ -53,12 +66,13 @@ internal sealed class PreferenceFile : IDisposable
             );
             file._connection.Open();
             file.ReadInto(values);
-            return true;
+            // Such a reading skips the log, where a run that was killed leaves its last saves.
+            return new FileInfo(path + "-wal") is { Exists: true, Length: > 0 } ? Salvaged.WithoutLog : Salvaged.Whole;
         }
         catch (SqliteException)
         {
             values.Clear();
-            return !File.Exists(path) && !Directory.Exists(path);
+            return File.Exists(path) || Directory.Exists(path) ? Salvaged.Nothing : Salvaged.Whole;
         }
     }
 

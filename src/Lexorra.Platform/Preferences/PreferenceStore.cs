@@ -34,12 +34,21 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
         }
         catch (Exception error) when (error is SqliteException || Disk.IsFault(error))
         {
-            _warn($"The preferences cannot be opened, so nothing will be saved: {error.Message}");
+            // Once the disk has room, the file is opened after all and takes the whole of what the game holds. A
+            // file that could not be read whole is left alone, as the game began without some of what it holds.
+            var salvaged = PreferenceFile.Salvage(path, _values);
+            var outcome = salvaged switch
+            {
+                Salvaged.Whole => "so nothing will be saved until they can be",
+                Salvaged.WithoutLog =>
+                    "and the last saves, in their log, cannot be read: this run goes on without them, and nothing of "
+                        + "it will be saved, so that they are there at the next start",
+                _ => "so nothing will be saved",
+            };
+            _warn($"The preferences cannot be opened, {outcome}: {error.Message}");
             Refuse(error);
             _failing = true;
-            // Once the disk has room, the file is opened after all and takes the whole of what the game holds. A
-            // file that could not even be read is left alone, as the game began without what it holds.
-            _opensLater = PreferenceFile.Salvage(path, _values);
+            _opensLater = salvaged == Salvaged.Whole;
             if (_opensLater)
                 _unsaved = Everything(_values);
         }
