@@ -26,7 +26,11 @@ public sealed class ScreenshotUtility
         }
         try
         {
-            RemovePictures(cache);
+            if (!RemovePictures(cache))
+            {
+                Log.Info($"Temporary cache is a link, and is left alone: {cache}");
+                return;
+            }
             var share = new DirectoryInfo(SocialShareManager.ShareFolderIn(cache.FullName));
             if (RemovePictures(share) && !share.EnumerateFileSystemInfos().Any())
                 share.Delete();
