@@ -37,11 +37,8 @@ internal static class DataFolderDrafts
             if (folder.Length > 0 && IsLink(path))
                 continue;
             foreach (var draft in DraftsIn(path))
-            {
-                var name = Path.GetFileName(draft);
-                if (name != Disk.WithoutDraftEnding(name) && isWritten(Disk.WithoutDraftEnding(name)))
+                if (isWritten(Disk.WithoutDraftEnding(Path.GetFileName(draft))))
                     Forget(draft);
-            }
         }
     }
 
