@@ -11,21 +11,91 @@ public sealed class DiskTests : DeviceTest
     [Fact]
     public void A_refused_write_leaves_no_draft_and_a_killed_run_s_drafts_go_at_the_next_start()
     {
-        string[] drafts = ["device.json.7.tmp", "bundles/flags.zip.12.tmp", "Resources/LevelData.json.tmp"];
-        foreach (var draft in drafts.Append("bundles/flags.zip"))
+        var bundle = new string('0', 63) + "f.zip";
+        string[] drafts =
+        [
+            "device.json.7.tmp",
+            "lexorra.lock.4711.tmp",
+            $"bundles/{bundle}.12.tmp",
+            "Resources/LevelData.json.tmp",
+            "Resources/words.json.3.tmp",
+        ];
+        // Only the drafts of the game's own files, in the folders it writes them in, are its own.
+        string[] others =
+        [
+            "notes.tmp",
+            "notes.json.3.tmp",
+            "Documents/thesis.tmp",
+            "Documents/device.json.7.tmp",
+            "Resources/notes.json.1.tmp",
+            "bundles/flags.zip.12.tmp",
+            $"bundles/{bundle}",
+            "linked/keep.tmp",
+            "linked/device.json.7.tmp",
+        ];
+        var elsewhere = Directory.CreateTempSubdirectory("lexorra-elsewhere-").FullName;
+        try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(PathOf(draft))!);
-            File.WriteAllText(PathOf(draft), "half");
-        }
+            Directory.CreateSymbolicLink(PathOf("linked"), elsewhere);
+            foreach (var file in drafts.Concat(others))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(PathOf(file))!);
+                File.WriteAllText(PathOf(file), "half");
+            }
 
-        using var run = Start();
-        Assert.All(drafts, draft => Assert.False(File.Exists(PathOf(draft)), draft));
-        Assert.True(File.Exists(PathOf("bundles/flags.zip")));
+            using var run = Start();
+            Assert.All(drafts, draft => Assert.False(File.Exists(PathOf(draft)), draft));
+            Assert.All(others, other => Assert.True(File.Exists(PathOf(other)), other));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
 
         // A folder where the file should be refuses the draft's move into place.
         Directory.CreateDirectory(PathOf("receipts.json"));
         Assert.False(Disk.TryWrite(PathOf("receipts.json"), [1, 2, 3]));
         Assert.Empty(Directory.GetFiles(Folder, "receipts.json.*"));
+    }
+
+    [Fact]
+    public void A_folder_of_drafts_that_is_a_link_out_of_the_data_folder_is_not_entered()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("lexorra-elsewhere-").FullName;
+        try
+        {
+            string[] kept = ["LevelData.json.tmp", "words.json.2.tmp"];
+            foreach (var file in kept)
+                File.WriteAllText(Path.Combine(elsewhere, file), "theirs");
+            Directory.CreateSymbolicLink(PathOf("Resources"), elsewhere);
+
+            using (Start())
+                Assert.All(kept, file => Assert.True(File.Exists(Path.Combine(elsewhere, file)), file));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_that_cannot_take_its_folder_starts_no_run_and_clears_nothing(bool full)
+    {
+        File.WriteAllText(PathOf("device.json.7.tmp"), "another game's draft");
+        // Only root can lay a full disk over the folder; a folder in the lock's place refuses it as well.
+        using var noRoom = full && Environment.IsPrivilegedProcess ? NoRoomFolder.Over(Folder) : null;
+        if (noRoom is null)
+            Directory.CreateDirectory(PathOf("lexorra.lock"));
+
+        var refusal = Assert.Throws<SettingsException>(Start).Message;
+
+        Assert.StartsWith("The data folder cannot be taken, because ", refusal);
+        Assert.Contains(noRoom is null ? Folder : $"the disk of {Folder} is full", refusal);
+        Assert.EndsWith("choose another --data-dir.", refusal);
+        Assert.DoesNotContain('\n', refusal);
+        Assert.True(File.Exists(PathOf("device.json.7.tmp")));
     }
 
     [Fact]
@@ -95,6 +165,39 @@ public sealed class DiskTests : DeviceTest
         Assert.EndsWith("make it writable or choose another --data-dir.", refusal);
     }
 
+    /// <summary>Lays over a folder a disk on which not one more file can be made, and takes it away again.</summary>
+    private sealed class NoRoomFolder(string folder, string kept) : IDisposable
+    {
+        public static NoRoomFolder Over(string folder)
+        {
+            // The files of the folder come along on the small disk, which is then filled with empty files.
+            var kept = Directory.CreateTempSubdirectory("lexorra-kept-").FullName;
+            foreach (var file in Directory.GetFiles(folder))
+                File.Copy(file, Path.Combine(kept, Path.GetFileName(file)));
+            ReadOnlyFolder.Run("mount", "-t", "tmpfs", "-o", "size=1m,nr_inodes=64", "tmpfs", folder);
+            foreach (var file in Directory.GetFiles(kept))
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            try
+            {
+                for (var count = 0; count < 64; count++)
+                    File.Create(Path.Combine(folder, $"filler-{count}")).Dispose();
+            }
+            catch (IOException) { }
+            return new NoRoomFolder(folder, kept);
+        }
+
+        public void Dispose()
+        {
+            var left = Directory.GetFiles(folder).Where(file => !Path.GetFileName(file).StartsWith("filler-"));
+            foreach (var file in left)
+                File.Copy(file, Path.Combine(kept, Path.GetFileName(file)), overwrite: true);
+            ReadOnlyFolder.Run("umount", "--lazy", folder);
+            foreach (var file in Directory.GetFiles(kept))
+                File.Move(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
+            Directory.Delete(kept);
+        }
+    }
+
     /// <summary>Takes away the right to write in a folder, from root too, and gives it back.</summary>
     private sealed class ReadOnlyFolder(string folder, bool mounted) : IDisposable
     {
@@ -120,7 +223,7 @@ public sealed class DiskTests : DeviceTest
                 File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
 
-        private static void Run(string command, params string[] arguments)
+        public static void Run(string command, params string[] arguments)
         {
             using var process = Process.Start(command, arguments);
             process.WaitForExit();

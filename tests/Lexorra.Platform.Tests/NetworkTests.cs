@@ -107,8 +107,36 @@ public sealed class NetworkTests : DeviceTest
         Assert.Null(cached.LoadPicture("Chile"));
         Assert.Null(Load(run, "v2"));
 
+        string[] others = ["bundles/notes.txt", "bundles/photos/a.jpg", "bundles/flags.zip"];
+        foreach (var other in others)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(PathOf(other))!);
+            File.WriteAllText(PathOf(other), "mine");
+        }
         Device.Bundles.Clear();
         Assert.Null(Load(run, "v1"));
+        Assert.All(others, other => Assert.True(File.Exists(PathOf(other)), other));
+    }
+
+    [Fact]
+    public void Clearing_the_bundles_does_not_follow_a_link_out_of_the_data_folder()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("lexorra-elsewhere-").FullName;
+        try
+        {
+            var theirs = Path.Combine(elsewhere, new string('a', 64) + ".zip");
+            File.WriteAllText(theirs, "theirs");
+            Directory.CreateSymbolicLink(PathOf("bundles"), elsewhere);
+            using var run = Start();
+
+            Device.Bundles.Clear();
+
+            Assert.True(File.Exists(theirs));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
     }
 
     [Theory]

@@ -31,11 +31,24 @@ internal sealed class BundleCache(
         );
     }
 
+    /// <summary>Removes the kept bundles, and no other file; a folder that is a link is not entered.</summary>
     public void Clear()
     {
-        if (Directory.Exists(folder))
-            Disk.Try(() => Directory.Delete(folder, recursive: true));
+        if (!Directory.Exists(folder) || DataFolderDrafts.IsLink(folder))
+            return;
+        Disk.Try(() =>
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, "*.zip", new EnumerationOptions()))
+                if (IsBundleName(Path.GetFileName(file)))
+                    File.Delete(file);
+        });
     }
+
+    /// <summary>Whether a file name is one that the cache gives a bundle.</summary>
+    public static bool IsBundleName(string name) =>
+        name.Length == 64 + ".zip".Length
+        && name.EndsWith(".zip", StringComparison.Ordinal)
+        && name[..64].All(char.IsAsciiHexDigitLower);
 
     private static ArtBundle? ReadCached(string name, string path) =>
         File.Exists(path) ? ArtBundle.TryOpen(name, () => File.OpenRead(path)) : null;

@@ -3,7 +3,7 @@ namespace Corvantis.Lexorra.Platform;
 /// <summary>Keeps a second game out of a data folder; the system releases it however the process ends.</summary>
 internal sealed class DataFolderLock : IDisposable
 {
-    private readonly FileStream? _file;
+    private readonly FileStream _file;
 
     /// <summary>Takes the folder, and clears the drafts that a killed run left in it.</summary>
     public DataFolderLock(string folder)
@@ -30,12 +30,21 @@ internal sealed class DataFolderLock : IDisposable
         }
         catch (Exception error) when (Disk.IsFault(error))
         {
-            // A full disk may have no room for the lock; the game is still played, and its saves are told to fail.
+            // The lock is made by the first start and kept, so that a disk that fills later still takes it. A game
+            // without it could neither clear its drafts nor keep a second game out, which would clear them as they
+            // are written; and a folder that cannot take one empty file could not keep the game's progress either.
+            var refusal = DiskNotices.RefusalOf(error);
+            var detail = refusal == DiskRefusal.Other ? $" ({error.Message})" : "";
+            var remedy = refusal == DiskRefusal.Full ? "make room on it" : "mend it";
+            throw new SettingsException(
+                $"The data folder cannot be taken, because {DiskNotices.Reason(refusal, folder)}{detail}; "
+                    + $"{remedy} or choose another --data-dir."
+            );
         }
-        Disk.ClearDrafts(folder);
+        DataFolderDrafts.Clear(folder);
     }
 
-    public void Dispose() => _file?.Dispose();
+    public void Dispose() => _file.Dispose();
 
     // A game that plays on and saves nothing would lose the player's progress without a word.
     private static void RefuseReadOnly(string folder)

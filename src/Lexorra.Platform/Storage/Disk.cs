@@ -47,16 +47,6 @@ internal static class Disk
         });
     }
 
-    /// <summary>Removes the drafts that a killed run left; only the holder of the folder may call this.</summary>
-    public static void ClearDrafts(string folder)
-    {
-        if (!Directory.Exists(folder))
-            return;
-        var drafts = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
-        foreach (var draft in Directory.EnumerateFiles(folder, "*" + DraftEnding, drafts))
-            Forget(draft);
-    }
-
     /// <summary>The room left on the disk that holds the folder; null when the system does not say.</summary>
     public static long? FreeBytes(string folder)
     {

@@ -48,7 +48,28 @@ public class SaveRefusalTests
         Directory.CreateDirectory(Path.Combine(path, "held"));
 
         Assert.False(game.Read(() => WordListFile.Write("1.0.3", "[\"XXX\"]")));
-        Assert.False(File.Exists(path + ".tmp"));
+        Assert.Equal([path], Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, "words.json*"));
+    }
+
+    [Fact]
+    public void A_start_after_a_kill_clears_the_drafts_of_the_data_files_and_no_file_of_the_player()
+    {
+        using var game = TestGame.Start(level: 3);
+        var words = game.Read(() => DataFile.PathOf(WordListFile.DictionaryJsonPath));
+        var folder = Path.GetDirectoryName(words)!;
+        game.Kill();
+        string[] drafts = [$"{words}.9.tmp", Path.Combine(folder, "LevelData.json.tmp")];
+        string[] others = [Path.Combine(folder, "notes.tmp"), Path.Combine(game.DataFolder, "Documents", "thesis.tmp")];
+        foreach (var file in drafts.Concat(others))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, "half");
+        }
+
+        game.Reopen();
+
+        Assert.All(drafts, draft => Assert.False(File.Exists(draft), draft));
+        Assert.All(others, other => Assert.True(File.Exists(other), other));
     }
 
     private static void Sql(string database, string sql)

@@ -63,6 +63,48 @@ public sealed class SharingTests
     }
 
     [Fact]
+    public void A_level_start_clears_the_game_s_pictures_from_the_cache_and_nothing_else()
+    {
+        using var game = TestGame.Start(level: 3);
+        var cache = game.Device.Info.CacheFolder;
+        string[] pictures =
+        [
+            "defaultScreenshotscreenshot_lx.png",
+            "paperScreenshotscreenshot_lx.png",
+            "social-share/badgeScreenshotscreenshot_lx.png",
+            "social-share/screenshot_lx.png",
+        ];
+        string[] others = ["notes.txt", "photos/a.jpg", "social-share/mine.png"];
+        foreach (var file in pictures.Concat(others))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(cache, file))!);
+            File.WriteAllText(Path.Combine(cache, file), "kept");
+        }
+
+        game.OpenLevel();
+        Assert.All(pictures, picture => Assert.False(File.Exists(Path.Combine(cache, picture)), picture));
+        Assert.All(others, other => Assert.True(File.Exists(Path.Combine(cache, other)), other));
+
+        // A cache that is a link out of the data folder is not entered.
+        var elsewhere = Directory.CreateTempSubdirectory("lexorra-elsewhere-").FullName;
+        try
+        {
+            game.Kill();
+            Directory.Delete(cache, recursive: true);
+            Directory.CreateSymbolicLink(cache, elsewhere);
+            var theirs = Path.Combine(elsewhere, "defaultScreenshotscreenshot_lx.png");
+            File.WriteAllText(theirs, "theirs");
+            game.Reopen();
+            game.OpenLevel();
+            Assert.True(File.Exists(theirs));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_replay_shares_its_own_board_and_country()
     {
         using var game = TestGame.Start(level: 7);

@@ -14,7 +14,9 @@ public static class DataFile
     {
         // Written aside and moved into place, so that a kill cannot leave half a file.
         var path = PathOf(name);
-        var draft = path + ".tmp";
+        // Named as the platform names its drafts, so that a start after a kill knows it for the game's own; the
+        // platform's list of the files written through drafts names each file that is written here.
+        var draft = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {

@@ -72,7 +72,7 @@ public static partial class SocialShareManager
     {
         try
         {
-            var folder = Directory.CreateDirectory(Path.Combine(Device.Info.CacheFolder, ShareFolder));
+            var folder = Directory.CreateDirectory(ShareFolderIn(Device.Info.CacheFolder));
             var copy = Path.Combine(folder.FullName, Path.GetFileName(imagePath));
             File.Copy(imagePath, copy, overwrite: true);
             return CurrentActivity.GetUriForFile(GetFileProviderAuthority(), copy);
@@ -83,6 +83,9 @@ public static partial class SocialShareManager
             return null;
         }
     }
+
+    /// <summary>The one folder of the cache that other apps may read.</summary>
+    public static string ShareFolderIn(string cacheFolder) => Path.Combine(cacheFolder, ShareFolder);
 
     private static string GetFileProviderAuthority() => $"{Device.Info.PackageName}.fileprovider";
 }

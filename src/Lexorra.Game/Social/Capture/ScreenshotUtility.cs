@@ -8,7 +8,14 @@ public sealed class ScreenshotUtility
     /// <summary>Null before the first capture and after one that failed.</summary>
     public string? filepath { get; private set; }
 
-    /// <summary>Empties the cache, so that no picture outlives its level.</summary>
+    /// <summary>The names that the game gives its pictures in the cache, and their copies in the share folder.</summary>
+    private static readonly string[] PictureNames =
+    [
+        SaveNameStrings.ScreenshotName,
+        .. Enum.GetValues<ScreenshotType>().Select(kind => $"{kind}{SaveNameStrings.ScreenshotName}"),
+    ];
+
+    /// <summary>Removes the game's pictures from the cache, so that none outlives its level; other files stay.</summary>
     public static void RemoveSavedScreenshot()
     {
         var cache = new DirectoryInfo(Device.Info.CacheFolder);
@@ -19,14 +26,30 @@ public sealed class ScreenshotUtility
         }
         try
         {
-            Array.ForEach(cache.GetFiles(), file => file.Delete());
-            Array.ForEach(cache.GetDirectories(), folder => folder.Delete(recursive: true));
+            if (!RemovePictures(cache))
+            {
+                Log.Info($"Temporary cache is a link, and is left alone: {cache}");
+                return;
+            }
+            var share = new DirectoryInfo(SocialShareManager.ShareFolderIn(cache.FullName));
+            if (RemovePictures(share) && !share.EnumerateFileSystemInfos().Any())
+                share.Delete();
             Log.Info($"Temporary cache cleared: {cache}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Error clearing temporary cache: {error.Message}");
         }
+    }
+
+    // A folder that is a link leads out of the data folder, and is not entered.
+    private static bool RemovePictures(DirectoryInfo folder)
+    {
+        if (!folder.Exists || folder.LinkTarget is not null || folder.Attributes.HasFlag(FileAttributes.ReparsePoint))
+            return false;
+        foreach (var name in PictureNames)
+            File.Delete(Path.Combine(folder.FullName, name));
+        return true;
     }
 
     /// <param name="temporaryCache">False saves to the gallery.</param>
