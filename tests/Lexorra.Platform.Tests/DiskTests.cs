@@ -29,7 +29,7 @@ public sealed class DiskTests : DeviceTest
     }
 
     [Fact]
-    public void Each_kind_of_refusal_is_told_once_a_run_with_what_cannot_be_written()
+    public void Each_file_is_told_once_a_run_for_each_cause_with_what_cannot_be_written()
     {
         // The system's full device: every write to it fails for want of room.
         File.CreateSymbolicLink(PathOf("scores.json"), "/dev/full");
@@ -40,6 +40,7 @@ public sealed class DiskTests : DeviceTest
         {
             Assert.False(Disk.Try(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
             Assert.False(Disk.Try(() => File.WriteAllBytes(PathOf("times.json"), [1])));
+            Assert.False(Disk.Try(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
             Assert.False(Disk.TryWrite(PathOf("receipts.json"), [1]));
             Assert.False(Disk.TryWrite(PathOf("receipts.json"), [1]));
 
@@ -51,6 +52,7 @@ public sealed class DiskTests : DeviceTest
                         $"scores.json cannot be written, because the disk of {Folder} is full; the game goes on without it.",
                         full
                     ),
+                full => Assert.StartsWith("times.json cannot be written, because the disk of ", full),
                 other =>
                 {
                     Assert.StartsWith($"receipts.json cannot be written, because {Folder} cannot be written (", other);
@@ -79,6 +81,29 @@ public sealed class DiskTests : DeviceTest
             (new UnauthorizedAccessException(), DiskRefusal.Denied),
         ];
         Assert.All(refusals, pair => Assert.Equal(pair.Refusal, DiskNotices.RefusalOf(pair.Error)));
+    }
+
+    [MountingFact]
+    public void Runs_whose_log_lines_are_all_refused_leave_the_logs_of_the_runs_before_as_they_were()
+    {
+        using var disk = Mount.Tmpfs(Folder, "size=1m");
+        foreach (var line in (string[])["first run", "second run"])
+        {
+            using (Start())
+                Log.Info(line);
+        }
+        var logs = Directory.GetFiles(PathOf("logs"), "engine*.log").Order().ToList();
+        var before = logs.Select(File.ReadAllBytes).ToList();
+        Fill(PathOf("filler"));
+
+        for (var run = 0; run < 2; run++)
+        {
+            using (Start())
+                Log.Info("refused");
+        }
+
+        Assert.Equal(logs, Directory.GetFiles(PathOf("logs"), "engine*.log").Order());
+        Assert.Equal(before, logs.Select(File.ReadAllBytes));
     }
 
     [Fact]
@@ -119,12 +144,45 @@ public sealed class DiskTests : DeviceTest
             else
                 File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
+    }
 
-        private static void Run(string command, params string[] arguments)
+    /// <summary>A small disk of its own over a folder, while the test holds it.</summary>
+    private sealed class Mount(string folder) : IDisposable
+    {
+        public static Mount Tmpfs(string folder, string options)
         {
-            using var process = Process.Start(command, arguments);
-            process.WaitForExit();
-            Assert.True(process.ExitCode == 0, $"{command} {string.Join(' ', arguments)} failed");
+            Run("mount", "-t", "tmpfs", "-o", options, "tmpfs", folder);
+            return new Mount(folder);
         }
+
+        public void Dispose() => Run("umount", "--lazy", folder);
+    }
+
+    private sealed class MountingFactAttribute : FactAttribute
+    {
+        public MountingFactAttribute()
+        {
+            if (!Environment.IsPrivilegedProcess)
+                Skip = "Only root can mount the small or read-only disk that this test needs.";
+        }
+    }
+
+    /// <summary>Writes to the file until its disk has no room left.</summary>
+    private static void Fill(string path)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var block = new byte[4096];
+        while (Record.Exception(() => file.Write(block)) is null) { }
+    }
+
+    private static void Run(string command, params string[] arguments) =>
+        Assert.True(Succeeds(command, arguments), $"{command} {string.Join(' ', arguments)} failed");
+
+    private static bool Succeeds(string command, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+        process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 }

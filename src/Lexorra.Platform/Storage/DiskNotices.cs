@@ -12,8 +12,8 @@ internal enum DiskRefusal
 }
 
 /// <summary>
-/// Tells the player of a data folder, once a run for each kind of refusal, what its disk would not take. Safe on any
-/// thread.
+/// Tells the player of a data folder, once a run for each file and kind of refusal, what its disk would not take. Safe on
+/// any thread.
 /// </summary>
 /// <remarks>
 /// A refusal is told to the run whose folder holds the refused file, or to the only run there is when the system names
@@ -40,7 +40,7 @@ internal sealed class DiskNotices : IDisposable
 
     private readonly string _folder;
     private readonly Action<string> _tell;
-    private readonly HashSet<DiskRefusal> _told = [];
+    private readonly HashSet<(string? File, DiskRefusal Refusal)> _told = [];
 
     /// <param name="folder">The data folder.</param>
     /// <param name="tell">Hears each line for the player, on the thread of the refused write.</param>
@@ -76,7 +76,7 @@ internal sealed class DiskNotices : IDisposable
             _ => $"{folder} cannot be written",
         };
 
-    /// <summary>Tells the run that the refused file belongs to, unless it has heard of this kind of refusal already.</summary>
+    /// <summary>Tells the run that the refused file belongs to, unless it has heard of this file's refusal already.</summary>
     public static void Tell(Exception error)
     {
         DiskNotices? listener;
@@ -95,13 +95,14 @@ internal sealed class DiskNotices : IDisposable
     private void Hear(Exception error)
     {
         var refusal = RefusalOf(error);
+        var named = Names(error);
         lock (_told)
         {
             // Marked first: the line itself may go to a file on the same disk.
-            if (!_told.Add(refusal))
+            if (!_told.Add((named, refusal)))
                 return;
         }
-        var what = Names(error) ?? "A file";
+        var what = named ?? "A file";
         var detail = refusal == DiskRefusal.Other ? $" ({error.Message})" : "";
         _tell($"{what} cannot be written, because {Reason(refusal, _folder)}{detail}; the game goes on without it.");
     }
