@@ -71,16 +71,83 @@ public sealed class DiskTests : DeviceTest
     [Fact]
     public void A_refusal_is_named_by_its_cause()
     {
-        (Exception Error, DiskRefusal Refusal)[] refusals =
-        [
-            (new SqliteException("database or disk is full", 13, 13), DiskRefusal.Full),
-            // A full disk as SQLite meets it when it opens a database: its shared memory file cannot grow.
-            (new SqliteException("disk I/O error", 10, 4874), DiskRefusal.Full),
-            (new SqliteException("disk I/O error", 10, 778), DiskRefusal.Other),
-            (new SqliteException("attempt to write a readonly database", 8, 8), DiskRefusal.ReadOnly),
-            (new UnauthorizedAccessException(), DiskRefusal.Denied),
-        ];
-        Assert.All(refusals, pair => Assert.Equal(pair.Refusal, DiskNotices.RefusalOf(pair.Error)));
+        File.WriteAllText(PathOf("plain"), "");
+
+        Assert.Equal(DiskRefusal.Other, RefusalOf(() => File.WriteAllBytes(PathOf("plain/inner.json"), [1])));
+        Assert.Equal(DiskRefusal.Full, RefusalOf(() => File.WriteAllBytes("/dev/full", [1])));
+    }
+
+    [MountingFact]
+    public void A_disk_without_room_or_without_a_free_file_slot_is_full()
+    {
+        using (Mount.Tmpfs(Folder, "size=256k"))
+        {
+            Sql(PathOf("closed.db"), "CREATE TABLE t (key TEXT)");
+            using var open = Connect(PathOf("open.db"));
+            Execute(open, "CREATE TABLE t (key TEXT)");
+            Fill(PathOf("filler"));
+
+            Assert.Equal(DiskRefusal.Full, RefusalOf(() => File.WriteAllBytes(PathOf("scores.json"), new byte[8192])));
+            // An open database has no room for a row, and one that opens none for its shared memory.
+            Assert.Equal(DiskRefusal.Full, RefusalOf(() => Execute(open, "INSERT INTO t VALUES (randomblob(100000))")));
+            Assert.Equal(DiskRefusal.Full, RefusalOf(() => Sql(PathOf("closed.db"), "SELECT * FROM t")));
+        }
+
+        // Each file takes one of a disk's slots, however small it is.
+        using (Mount.Tmpfs(Folder, "nr_inodes=8"))
+        {
+            for (var count = 0; Record.Exception(() => File.WriteAllBytes(PathOf($"slot{count}"), [])) is null; count++)
+            { }
+
+            Assert.Equal(DiskRefusal.Full, RefusalOf(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
+            Assert.Equal(DiskRefusal.Full, RefusalOf(() => Sql(PathOf("preferences.db"), "CREATE TABLE t (key TEXT)")));
+        }
+    }
+
+    [MountingFact]
+    public void A_read_only_disk_is_read_only()
+    {
+        Sql(PathOf("preferences.db"), "CREATE TABLE preferences (key TEXT)");
+        File.WriteAllText(PathOf("scores.json"), "");
+        using var readOnly = ReadOnlyFolder.Over(Folder);
+
+        Assert.Equal(DiskRefusal.ReadOnly, RefusalOf(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
+        Assert.Equal(DiskRefusal.ReadOnly, RefusalOf(() => File.WriteAllBytes(PathOf("times.json"), [1])));
+        Assert.Equal(
+            DiskRefusal.ReadOnly,
+            RefusalOf(() => Sql(PathOf("preferences.db"), "INSERT INTO preferences VALUES ('coins')"))
+        );
+    }
+
+    [LockingFact]
+    public void A_file_that_may_not_be_written_on_a_writable_disk_is_named_as_refused()
+    {
+        using (Start())
+            Device.Prefs.SetInt("coins", 5);
+        File.WriteAllText(PathOf("scores.json"), "");
+        using var scores = LockedFile.Over(PathOf("scores.json"));
+        using var prefs = LockedFile.Over(PathOf("preferences.db"));
+
+        Assert.Equal(DiskRefusal.Denied, RefusalOf(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
+        Assert.Equal(
+            DiskRefusal.Denied,
+            RefusalOf(() => Sql(PathOf("preferences.db"), "INSERT INTO preferences VALUES ('a', 'int', '1')"))
+        );
+
+        using var run = Start();
+        Assert.Equal(5, Device.Prefs.GetInt("coins"));
+        Assert.False(Disk.Try(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
+        Device.Prefs.SetInt("coins", 6);
+        run.Stage.SetPaused(true);
+        run.Frame();
+        Assert.Equal(
+            [
+                "scores.json cannot be written, because the system denies access to it; the game goes on without it.",
+                $"Progress cannot be saved, because the system denies access to {PathOf("preferences.db")}.",
+            ],
+            run.Logged.Where(told => told.Level == LogLevel.Error).Select(told => told.Message)
+        );
+        Assert.Equal("Your progress cannot be saved: the system denies access to its file.", Device.Prefs.SaveRefusal);
     }
 
     [MountingFact]
@@ -158,6 +225,28 @@ public sealed class DiskTests : DeviceTest
         public void Dispose() => Run("umount", "--lazy", folder);
     }
 
+    /// <summary>Takes away the right to write a file, from root too, and gives it back.</summary>
+    private sealed class LockedFile(string path) : IDisposable
+    {
+        public static LockedFile Over(string path)
+        {
+            // Root writes wherever the mode forbids it, but not to a file marked as unchangeable.
+            if (Environment.IsPrivilegedProcess)
+                Run("chattr", "+i", path);
+            else
+                File.SetUnixFileMode(path, UnixFileMode.UserRead);
+            return new LockedFile(path);
+        }
+
+        public void Dispose()
+        {
+            if (Environment.IsPrivilegedProcess)
+                Run("chattr", "-i", path);
+            else
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+    }
+
     private sealed class MountingFactAttribute : FactAttribute
     {
         public MountingFactAttribute()
@@ -167,12 +256,60 @@ public sealed class DiskTests : DeviceTest
         }
     }
 
+    private sealed class LockingFactAttribute : FactAttribute
+    {
+        public LockingFactAttribute()
+        {
+            if (Environment.IsPrivilegedProcess && !CanMarkUnchangeable())
+                Skip =
+                    "Root writes past a file's mode, and the temporary folder's file system cannot mark a file unchangeable.";
+        }
+
+        private static bool CanMarkUnchangeable()
+        {
+            var probe = Path.GetTempFileName();
+            try
+            {
+                return Succeeds("chattr", "+i", probe) && Succeeds("chattr", "-i", probe);
+            }
+            finally
+            {
+                File.Delete(probe);
+            }
+        }
+    }
+
+    /// <summary>What the refusal of the write is named.</summary>
+    private DiskRefusal RefusalOf(Action write) =>
+        DiskNotices.RefusalOf(Assert.IsAssignableFrom<Exception>(Record.Exception(write)), Folder);
+
     /// <summary>Writes to the file until its disk has no room left.</summary>
     private static void Fill(string path)
     {
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         var block = new byte[4096];
         while (Record.Exception(() => file.Write(block)) is null) { }
+    }
+
+    private static void Sql(string database, string sql)
+    {
+        using var connection = Connect(database);
+        Execute(connection, sql);
+    }
+
+    private static SqliteConnection Connect(string database)
+    {
+        var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        Execute(connection, "PRAGMA journal_mode = WAL");
+        return connection;
+    }
+
+    // One statement a command: the refusal of a statement after the first would not be thrown.
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
     }
 
     private static void Run(string command, params string[] arguments) =>
