@@ -3,6 +3,8 @@ namespace Corvantis.Lexorra.Platform;
 /// <summary>All device services of one run, on one data folder.</summary>
 public sealed class DeviceServices : IDisposable
 {
+    private const string PreferencesName = "preferences.db";
+
     private readonly Stage _stage;
     private readonly DataFolderLock _folderLock;
     private readonly DiskNotices _diskNotices;
@@ -28,7 +30,7 @@ public sealed class DeviceServices : IDisposable
         Dialogs = new SystemDialogs(stage);
         // The first reading of each kind of file is slow, so these three are read side by side.
         var secrets = Task.Run(() => Secrets.Fill(settings));
-        var prefs = Task.Run(() => new PreferenceStore(Path.Combine(folder, "preferences.db"), Warn, SaveRefused));
+        var prefs = Task.Run(() => new PreferenceStore(Path.Combine(folder, PreferencesName), Warn, SaveRefused));
         var notifications = Task.Run(() =>
             new LocalNotifications(stage, Dialogs, Records.System, settings, host.ShowNotification)
         );
@@ -162,13 +164,15 @@ public sealed class DeviceServices : IDisposable
 
     private void SaveRefused(Exception error)
     {
-        var refusal = DiskNotices.RefusalOf(error);
-        TellPlayer($"Progress cannot be saved, because {DiskNotices.Reason(refusal, _folder)}.");
+        var refusal = DiskNotices.RefusalOf(error, _folder);
+        // A disk that takes other files leaves the preferences' own file to blame.
+        var refused = refusal == DiskRefusal.Denied ? Path.Combine(_folder, PreferencesName) : _folder;
+        TellPlayer($"Progress cannot be saved, because {DiskNotices.Reason(refusal, refused)}.");
         var why = refusal switch
         {
             DiskRefusal.Full => "the disk is full",
             DiskRefusal.ReadOnly => "the disk is read-only",
-            DiskRefusal.Denied => "the system denies the game its data folder",
+            DiskRefusal.Denied => "the system denies access to its file",
             _ => "its file cannot be written",
         };
         _stage.Post(() => _prefs.TellRefusal($"Your progress cannot be saved: {why}."));

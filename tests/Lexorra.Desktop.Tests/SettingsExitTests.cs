@@ -26,6 +26,12 @@ public sealed class SettingsExitTests : IDisposable
                 "\"installed-apps\" in {file} must be a list of texts, not a nested list."
             },
             { """{ "offline": { "on": true } }""", "", "\"offline\" in {file} must be true or false, not an object." },
+            { """{ "offline": [true] }""", "", "\"offline\" in {file} must be true or false, not a list." },
+            {
+                """{ "game-secret": ["a", "b"] }""",
+                "",
+                "\"game-secret\" in {file} must be a single value, not a list."
+            },
             { """{ "ads-no-fill": "perhaps" }""", "", "\"ads-no-fill\" in {file} must be true or false." },
             { "{ \"a\\nb\": 1 }", "", "\"a?b\" cannot be set in {file}; --help lists the options." },
             {

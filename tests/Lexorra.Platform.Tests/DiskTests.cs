@@ -16,6 +16,8 @@ public sealed class DiskTests : DeviceTest
         [
             "device.json.7.tmp",
             "lexorra.lock.4711.tmp",
+            "lexorra.probe.4711.tmp",
+            "logs/engine.log.4711.tmp",
             $"bundles/{bundle}.12.tmp",
             "Resources/LevelData.json.tmp",
             "Resources/words.json.3.tmp",
@@ -99,7 +101,7 @@ public sealed class DiskTests : DeviceTest
     }
 
     [Fact]
-    public void Each_kind_of_refusal_is_told_once_a_run_with_what_cannot_be_written()
+    public void Each_file_is_told_once_a_run_for_each_cause_with_what_cannot_be_written()
     {
         // The system's full device: every write to it fails for want of room.
         File.CreateSymbolicLink(PathOf("scores.json"), "/dev/full");
@@ -110,6 +112,7 @@ public sealed class DiskTests : DeviceTest
         {
             Assert.False(Disk.Try(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
             Assert.False(Disk.Try(() => File.WriteAllBytes(PathOf("times.json"), [1])));
+            Assert.False(Disk.Try(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
             Assert.False(Disk.TryWrite(PathOf("receipts.json"), [1]));
             Assert.False(Disk.TryWrite(PathOf("receipts.json"), [1]));
 
@@ -121,6 +124,7 @@ public sealed class DiskTests : DeviceTest
                         $"scores.json cannot be written, because the disk of {Folder} is full; the game goes on without it.",
                         full
                     ),
+                full => Assert.StartsWith("times.json cannot be written, because the disk of ", full),
                 other =>
                 {
                     Assert.StartsWith($"receipts.json cannot be written, because {Folder} cannot be written (", other);
@@ -139,16 +143,106 @@ public sealed class DiskTests : DeviceTest
     [Fact]
     public void A_refusal_is_named_by_its_cause()
     {
-        (Exception Error, DiskRefusal Refusal)[] refusals =
-        [
-            (new SqliteException("database or disk is full", 13, 13), DiskRefusal.Full),
-            // A full disk as SQLite meets it when it opens a database: its shared memory file cannot grow.
-            (new SqliteException("disk I/O error", 10, 4874), DiskRefusal.Full),
-            (new SqliteException("disk I/O error", 10, 778), DiskRefusal.Other),
-            (new SqliteException("attempt to write a readonly database", 8, 8), DiskRefusal.ReadOnly),
-            (new UnauthorizedAccessException(), DiskRefusal.Denied),
-        ];
-        Assert.All(refusals, pair => Assert.Equal(pair.Refusal, DiskNotices.RefusalOf(pair.Error)));
+        File.WriteAllText(PathOf("plain"), "");
+
+        Assert.Equal(DiskRefusal.Other, RefusalOf(() => File.WriteAllBytes(PathOf("plain/inner.json"), [1])));
+        Assert.Equal(DiskRefusal.Full, RefusalOf(() => File.WriteAllBytes("/dev/full", [1])));
+    }
+
+    [MountingFact]
+    public void A_disk_without_room_or_without_a_free_file_slot_is_full()
+    {
+        using (Mount.Tmpfs(Folder, "size=256k"))
+        {
+            Sql(PathOf("closed.db"), "CREATE TABLE t (key TEXT)");
+            using var open = Connect(PathOf("open.db"));
+            Execute(open, "CREATE TABLE t (key TEXT)");
+            Fill(PathOf("filler"));
+
+            Assert.Equal(DiskRefusal.Full, RefusalOf(() => File.WriteAllBytes(PathOf("scores.json"), new byte[8192])));
+            // An open database has no room for a row, and one that opens none for its shared memory.
+            Assert.Equal(DiskRefusal.Full, RefusalOf(() => Execute(open, "INSERT INTO t VALUES (randomblob(100000))")));
+            Assert.Equal(DiskRefusal.Full, RefusalOf(() => Sql(PathOf("closed.db"), "SELECT * FROM t")));
+        }
+
+        // Each file takes one of a disk's slots, however small it is.
+        using (Mount.Tmpfs(Folder, "nr_inodes=8"))
+        {
+            for (var count = 0; Record.Exception(() => File.WriteAllBytes(PathOf($"slot{count}"), [])) is null; count++)
+            { }
+
+            Assert.Equal(DiskRefusal.Full, RefusalOf(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
+            Assert.Equal(DiskRefusal.Full, RefusalOf(() => Sql(PathOf("preferences.db"), "CREATE TABLE t (key TEXT)")));
+        }
+    }
+
+    [MountingFact]
+    public void A_read_only_disk_is_read_only()
+    {
+        Sql(PathOf("preferences.db"), "CREATE TABLE preferences (key TEXT)");
+        File.WriteAllText(PathOf("scores.json"), "");
+        using var readOnly = ReadOnlyFolder.Over(Folder);
+
+        Assert.Equal(DiskRefusal.ReadOnly, RefusalOf(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
+        Assert.Equal(DiskRefusal.ReadOnly, RefusalOf(() => File.WriteAllBytes(PathOf("times.json"), [1])));
+        Assert.Equal(
+            DiskRefusal.ReadOnly,
+            RefusalOf(() => Sql(PathOf("preferences.db"), "INSERT INTO preferences VALUES ('coins')"))
+        );
+    }
+
+    [LockingFact]
+    public void A_file_that_may_not_be_written_on_a_writable_disk_is_named_as_refused()
+    {
+        using (Start())
+            Device.Prefs.SetInt("coins", 5);
+        File.WriteAllText(PathOf("scores.json"), "");
+        using var scores = LockedFile.Over(PathOf("scores.json"));
+        using var prefs = LockedFile.Over(PathOf("preferences.db"));
+
+        Assert.Equal(DiskRefusal.Denied, RefusalOf(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
+        Assert.Equal(
+            DiskRefusal.Denied,
+            RefusalOf(() => Sql(PathOf("preferences.db"), "INSERT INTO preferences VALUES ('a', 'int', '1')"))
+        );
+
+        using var run = Start();
+        Assert.Equal(5, Device.Prefs.GetInt("coins"));
+        Assert.False(Disk.Try(() => File.WriteAllBytes(PathOf("scores.json"), [1])));
+        Device.Prefs.SetInt("coins", 6);
+        run.Stage.SetPaused(true);
+        run.Frame();
+        Assert.Equal(
+            [
+                "scores.json cannot be written, because the system denies access to it; the game goes on without it.",
+                $"Progress cannot be saved, because the system denies access to {PathOf("preferences.db")}.",
+            ],
+            run.Logged.Where(told => told.Level == LogLevel.Error).Select(told => told.Message)
+        );
+        Assert.Equal("Your progress cannot be saved: the system denies access to its file.", Device.Prefs.SaveRefusal);
+    }
+
+    [MountingFact]
+    public void Runs_whose_log_lines_are_all_refused_leave_the_logs_of_the_runs_before_as_they_were()
+    {
+        using var disk = Mount.Tmpfs(Folder, "size=1m");
+        foreach (var line in (string[])["first run", "second run"])
+        {
+            using (Start())
+                Log.Info(line);
+        }
+        var logs = Directory.GetFiles(PathOf("logs"), "engine*.log").Order().ToList();
+        var before = logs.Select(File.ReadAllBytes).ToList();
+        Fill(PathOf("filler"));
+
+        for (var run = 0; run < 2; run++)
+        {
+            using (Start())
+                Log.Info("refused");
+        }
+
+        Assert.Equal(logs, Directory.GetFiles(PathOf("logs"), "engine*.log").Order());
+        Assert.Equal(before, logs.Select(File.ReadAllBytes));
     }
 
     [Fact]
@@ -174,7 +268,7 @@ public sealed class DiskTests : DeviceTest
             var kept = Directory.CreateTempSubdirectory("lexorra-kept-").FullName;
             foreach (var file in Directory.GetFiles(folder))
                 File.Copy(file, Path.Combine(kept, Path.GetFileName(file)));
-            ReadOnlyFolder.Run("mount", "-t", "tmpfs", "-o", "size=1m,nr_inodes=64", "tmpfs", folder);
+            Run("mount", "-t", "tmpfs", "-o", "size=1m,nr_inodes=64", "tmpfs", folder);
             foreach (var file in Directory.GetFiles(kept))
                 File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
             try
@@ -191,7 +285,7 @@ public sealed class DiskTests : DeviceTest
             var left = Directory.GetFiles(folder).Where(file => !Path.GetFileName(file).StartsWith("filler-"));
             foreach (var file in left)
                 File.Copy(file, Path.Combine(kept, Path.GetFileName(file)), overwrite: true);
-            ReadOnlyFolder.Run("umount", "--lazy", folder);
+            Run("umount", "--lazy", folder);
             foreach (var file in Directory.GetFiles(kept))
                 File.Move(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
             Directory.Delete(kept);
@@ -222,12 +316,115 @@ public sealed class DiskTests : DeviceTest
             else
                 File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
+    }
 
-        public static void Run(string command, params string[] arguments)
+    /// <summary>A small disk of its own over a folder, while the test holds it.</summary>
+    private sealed class Mount(string folder) : IDisposable
+    {
+        public static Mount Tmpfs(string folder, string options)
         {
-            using var process = Process.Start(command, arguments);
-            process.WaitForExit();
-            Assert.True(process.ExitCode == 0, $"{command} {string.Join(' ', arguments)} failed");
+            Run("mount", "-t", "tmpfs", "-o", options, "tmpfs", folder);
+            return new Mount(folder);
         }
+
+        public void Dispose() => Run("umount", "--lazy", folder);
+    }
+
+    /// <summary>Takes away the right to write a file, from root too, and gives it back.</summary>
+    private sealed class LockedFile(string path) : IDisposable
+    {
+        public static LockedFile Over(string path)
+        {
+            // Root writes wherever the mode forbids it, but not to a file marked as unchangeable.
+            if (Environment.IsPrivilegedProcess)
+                Run("chattr", "+i", path);
+            else
+                File.SetUnixFileMode(path, UnixFileMode.UserRead);
+            return new LockedFile(path);
+        }
+
+        public void Dispose()
+        {
+            if (Environment.IsPrivilegedProcess)
+                Run("chattr", "-i", path);
+            else
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+    }
+
+    private sealed class MountingFactAttribute : FactAttribute
+    {
+        public MountingFactAttribute()
+        {
+            if (!Environment.IsPrivilegedProcess)
+                Skip = "Only root can mount the small or read-only disk that this test needs.";
+        }
+    }
+
+    private sealed class LockingFactAttribute : FactAttribute
+    {
+        public LockingFactAttribute()
+        {
+            if (Environment.IsPrivilegedProcess && !CanMarkUnchangeable())
+                Skip =
+                    "Root writes past a file's mode, and the temporary folder's file system cannot mark a file unchangeable.";
+        }
+
+        private static bool CanMarkUnchangeable()
+        {
+            var probe = Path.GetTempFileName();
+            try
+            {
+                return Succeeds("chattr", "+i", probe) && Succeeds("chattr", "-i", probe);
+            }
+            finally
+            {
+                File.Delete(probe);
+            }
+        }
+    }
+
+    /// <summary>What the refusal of the write is named.</summary>
+    private DiskRefusal RefusalOf(Action write) =>
+        DiskNotices.RefusalOf(Assert.IsAssignableFrom<Exception>(Record.Exception(write)), Folder);
+
+    /// <summary>Writes to the file until its disk has no room left.</summary>
+    private static void Fill(string path)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var block = new byte[4096];
+        while (Record.Exception(() => file.Write(block)) is null) { }
+    }
+
+    private static void Sql(string database, string sql)
+    {
+        using var connection = Connect(database);
+        Execute(connection, sql);
+    }
+
+    private static SqliteConnection Connect(string database)
+    {
+        var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        Execute(connection, "PRAGMA journal_mode = WAL");
+        return connection;
+    }
+
+    // One statement a command: the refusal of a statement after the first would not be thrown.
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+
+    private static void Run(string command, params string[] arguments) =>
+        Assert.True(Succeeds(command, arguments), $"{command} {string.Join(' ', arguments)} failed");
+
+    private static bool Succeeds(string command, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+        process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 }

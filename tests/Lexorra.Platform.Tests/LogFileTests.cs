@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Corvantis.Lexorra.Platform.Tests;
 
@@ -100,6 +101,27 @@ public sealed partial class LogFileTests : DeviceTest
     }
 
     [Fact]
+    public void No_line_is_stamped_later_than_the_line_after_it()
+    {
+        // The log of the run before stays, and a line says why.
+        Directory.CreateDirectory(PathOf("logs/engine-previous.log"));
+        File.WriteAllText(EngineLog, "09:00:00.000 Info: run before\n");
+        var clock = new FakeTimeProvider(DeviceRun.Start) { AutoAdvanceAmount = TimeSpan.FromMilliseconds(1) };
+        using (var log = new EngineLogFile(PathOf("logs"), clock, "1.0.0", Folder))
+        {
+            clock.Advance(TimeSpan.FromSeconds(1));
+            log.Write(new LogEntry(LogLevel.Info, "one"));
+            log.Write(new LogEntry(LogLevel.Info, "two"));
+        }
+
+        var lines = File.ReadAllLines(EngineLog);
+        Assert.Equal(4, lines.Length);
+        Assert.Contains("cannot be replaced", lines[1]);
+        var times = lines.Select(line => line[..12]).ToList();
+        Assert.Equal(times.Order(StringComparer.Ordinal), times);
+    }
+
+    [Fact]
     public void Files_that_the_disk_refused_write_again_a_second_later_and_keep_whole_lines()
     {
         Directory.CreateDirectory(EngineLog);
@@ -108,6 +130,11 @@ public sealed partial class LogFileTests : DeviceTest
         {
             Log.Info("refused");
             Device.Analytics.LogEvent("refused", null);
+            // One refused file does not keep another quiet.
+            Assert.Equal(
+                ["logs/engine.log", "logs/analytics.jsonl"],
+                run.Logged.Where(told => told.Level == LogLevel.Error).Select(told => told.Message.Split(' ')[0])
+            );
             Directory.Delete(EngineLog);
             Directory.Delete(PathOf("logs/analytics.jsonl"));
             // A run before was killed in the middle of a line.

@@ -101,6 +101,8 @@ internal sealed record Setting(string Name, string? Argument, string Help, Func<
 
     public bool IsFlag => Argument is null;
 
+    public bool IsList => Argument == ListArgument;
+
     /// <summary>What a member of the settings file must hold.</summary>
     public string Shape =>
         Argument switch

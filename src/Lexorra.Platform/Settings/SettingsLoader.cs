@@ -115,6 +115,9 @@ public static class SettingsLoader
         var source = $"\"{name}\" in {path}";
         var text = value.ValueKind switch
         {
+            JsonValueKind.Array when !setting.IsList => throw new SettingsException(
+                $"{source} must be {setting.Shape}, not a list."
+            ),
             JsonValueKind.Array when value.EnumerateArray().All(IsSingle) => string.Join(',', value.EnumerateArray()),
             JsonValueKind.Array => throw new SettingsException($"{source} must be {setting.Shape}, not a nested list."),
             JsonValueKind.Object => throw new SettingsException($"{source} must be {setting.Shape}, not an object."),

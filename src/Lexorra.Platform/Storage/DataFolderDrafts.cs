@@ -19,6 +19,7 @@ internal static class DataFolderDrafts
                         or "store-receipts.json"
                         or "remote-config.active.json"
                         or "lexorra.lock"
+                        or "lexorra.probe"
                         // The game's data files at the top of the folder: meanings fetched by the tester tools.
                         or "Dictionary.json"
                         or "Dictionary2.json"
@@ -26,6 +27,7 @@ internal static class DataFolderDrafts
         ),
         ("Resources", name => name is "LevelData.json" or "words.json"),
         ("bundles", BundleCache.IsBundleName),
+        ("logs", name => name is EngineLogFile.Name),
     ];
 
     /// <summary>Removes them; only the holder of the folder may call this.</summary>

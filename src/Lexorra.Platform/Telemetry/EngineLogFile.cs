@@ -7,9 +7,10 @@ namespace Corvantis.Lexorra.Platform;
 /// The lines of the stage's log in a text file of this run, beside the one of the run before. Safe on any thread.
 /// </summary>
 /// <remarks>
-/// The file is begun afresh by the first line of a run, so a run that says nothing leaves both files as they were. Its
-/// first line tells the version, the date and the data folder. A long line is cut, and once the file holds
-/// <see cref="MaxBytes"/> one line says so and the rest of the run is not kept.
+/// The file is begun afresh by the first line of a run that the disk takes, so a run that says nothing, or whose lines
+/// are all refused, leaves both files as they were. Its first line tells the version, the date that the run began and
+/// the data folder. A long line is cut, and once the file holds <see cref="MaxBytes"/> one line says so and the rest of
+/// the run is not kept.
 /// </remarks>
 internal sealed class EngineLogFile : IDisposable
 {
@@ -24,10 +25,14 @@ internal sealed class EngineLogFile : IDisposable
     private readonly TimeProvider _clock;
     private readonly LineFile _file;
 
+    // The lines that begin the file are stamped with the run's start, so none is later than the line after it.
+    private readonly DateTimeOffset _begunAt;
+
     public EngineLogFile(string folder, TimeProvider clock, string version, string dataFolder)
     {
         _folder = folder;
         _clock = clock;
+        _begunAt = clock.GetLocalNow();
         _file = new LineFile(
             Path.Combine(folder, Name),
             MaxBytes,
@@ -51,9 +56,9 @@ internal sealed class EngineLogFile : IDisposable
 
     private IEnumerable<byte[]> Begin(string version, string dataFolder)
     {
-        var now = _clock.GetLocalNow();
-        var date = now.ToString("yyyy-MM-dd HH:mm:ss zzz", CultureInfo.InvariantCulture);
+        var date = _begunAt.ToString("yyyy-MM-dd HH:mm:ss zzz", CultureInfo.InvariantCulture);
         yield return Line(
+            _begunAt,
             LogLevel.Info,
             Bounded($"Lexorra {version}, {date}, data folder {Path.GetFullPath(dataFolder)}")
         );
@@ -71,6 +76,7 @@ internal sealed class EngineLogFile : IDisposable
         }
         if (refusal is not null)
             yield return Line(
+                _begunAt,
                 LogLevel.Warning,
                 Bounded($"The log of the run before is lost, as {PreviousName} cannot be replaced: {refusal}")
             );
@@ -80,9 +86,11 @@ internal sealed class EngineLogFile : IDisposable
     private static string Bounded(string text) =>
         TextCut.Fit(text, text.Length, LineFile.MaxLineBytes - LineStartBytes);
 
-    private byte[] Line(LogLevel level, string text)
+    private byte[] Line(LogLevel level, string text) => Line(_clock.GetLocalNow(), level, text);
+
+    private static byte[] Line(DateTimeOffset at, LogLevel level, string text)
     {
-        var time = _clock.GetLocalNow().ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var time = at.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
         return Encoding.UTF8.GetBytes($"{time} {level}: {text}\n");
     }
 }

@@ -10,7 +10,7 @@ namespace Corvantis.Lexorra.Platform;
 /// The file is opened by the first line, so a run that writes none leaves it as it was. Each line reaches the system as
 /// it is written, so a kill loses none of them. A line that the disk refuses is taken back, so the file never keeps
 /// half of one; the lines that come in the next second are dropped, and then the file is tried again, so that it goes
-/// on once there is room.
+/// on once there is room. Each file tells of its own refusals.
 /// </remarks>
 internal sealed class LineFile : IDisposable
 {
@@ -18,9 +18,6 @@ internal sealed class LineFile : IDisposable
     public const int MaxLineBytes = 4096;
 
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1);
-
-    // The files that the disk refuses now: a full disk is told once, and not once for each of them.
-    private static int s_refused;
 
     private readonly Lock _gate = new();
     private readonly string _path;
@@ -56,11 +53,7 @@ internal sealed class LineFile : IDisposable
         {
             if (_ended || (_refusedAt is { } refused && _clock.GetUtcNow() - refused < Pause))
                 return false;
-            // A refusal is told once, though it reaches every file.
-            var isTaken = Volatile.Read(ref s_refused) == 0 ? Disk.Try(() => Put(line)) : Quietly(() => Put(line));
-            var wasRefused = _refusedAt is not null;
-            if (isTaken == wasRefused)
-                Interlocked.Add(ref s_refused, isTaken ? -1 : 1);
+            var isTaken = Disk.Try(() => Put(line));
             _refusedAt = isTaken ? null : _clock.GetUtcNow();
             if (!isTaken)
                 Close();
@@ -72,8 +65,6 @@ internal sealed class LineFile : IDisposable
     {
         lock (_gate)
         {
-            if (_refusedAt is not null)
-                Interlocked.Decrement(ref s_refused);
             _refusedAt = null;
             _ended = true;
             Close();
@@ -97,14 +88,10 @@ internal sealed class LineFile : IDisposable
     {
         if (_file is null)
         {
-            if (!_begun)
-            {
-                _firstLines.Clear();
-                foreach (var first in _rules.Begin?.Invoke() ?? [])
-                    _firstLines.Enqueue(first);
-            }
-            _file = Open(fresh: !_begun && _rules.Begin is not null);
+            if (!_begun && _rules.Begin is { } begin)
+                BeginAnew(begin);
             _begun = true;
+            _file = Open(fresh: false);
         }
         while (_firstLines.TryPeek(out var first))
         {
@@ -129,6 +116,36 @@ internal sealed class LineFile : IDisposable
             _file = Open(fresh: true);
         }
         Write(line);
+    }
+
+    /// <summary>
+    /// Writes the first of the lines that begin the file to a draft, which takes the file's place once the disk has taken
+    /// that line; the rest wait for the file. So a run whose lines are all refused leaves what was there as it was.
+    /// </summary>
+    private void BeginAnew(Func<IEnumerable<byte[]>> begin)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+        var draft = $"{_path}.{Environment.ProcessId}.tmp";
+        _firstLines.Clear();
+        try
+        {
+            // The rule may move the file of the run before aside as it gives the lines after the first.
+            using var lines = begin().GetEnumerator();
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                if (lines.MoveNext())
+                    file.Write(lines.Current);
+            }
+            while (lines.MoveNext())
+                _firstLines.Enqueue(lines.Current);
+            File.Move(draft, _path, overwrite: true);
+        }
+        catch
+        {
+            _firstLines.Clear();
+            Quietly(() => File.Delete(draft));
+            throw;
+        }
     }
 
     /// <summary>Writes all of the line or, as far as the disk lets it, none.</summary>
@@ -199,7 +216,7 @@ internal sealed record LineFileRules
 {
     /// <summary>
     /// Begins the file anew for this run, before its first line, with the lines that it gives; without it, a run adds to
-    /// the file that is there.
+    /// the file that is there. The lines after the first are asked for once the disk has taken the first.
     /// </summary>
     public Func<IEnumerable<byte[]>>? Begin { get; init; }
 
