@@ -31,6 +31,7 @@ public sealed unsafe class AlsaTests
         Assert.Equal(["snd_lib_error_set_handler", "snd_lib_log_set_handler"], asked);
         Assert.Equal((hasError, hasLog), (s_errorHandler != 0, s_logHandler != 0));
         // The library calls them with a message of its own; they take it and say nothing.
+        using var console = new CaughtConsole();
         if (hasError)
             ((delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>)s_errorHandler)(0, 1, 0, -2, 0);
         if (hasLog)
@@ -44,6 +45,7 @@ public sealed unsafe class AlsaTests
                 0,
                 0
             );
+        Assert.Equal(("", ""), (console.Out, console.Error));
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -9,14 +9,14 @@ internal sealed class DeviceRun : IDisposable
 
     private readonly Stage.Scope _scope;
 
-    /// <param name="freeBytes">The room left on the disk, in place of what the system says.</param>
-    public DeviceRun(AppSettings settings, HttpMessageHandler? handler = null, long? freeBytes = null)
+    /// <param name="freeBytes">The room left on a folder's disk, in place of the system's; null if not known.</param>
+    public DeviceRun(AppSettings settings, HttpMessageHandler? handler = null, Func<string, long?>? freeBytes = null)
     {
         Stage = new Stage(Clock, seed: 1, Path.Combine(AppContext.BaseDirectory, "resources"));
         Stage.Logged += Logged.Add;
         var host = new DeviceHost(handler ?? Server) { OpenAddress = Opened.Add, ShowNotification = Shown.Add };
         if (freeBytes is not null)
-            host = host with { FreeBytes = _ => freeBytes };
+            host = host with { FreeBytes = freeBytes };
         Services = new DeviceServices(settings, Stage, host);
         _scope = Stage.Enter();
     }

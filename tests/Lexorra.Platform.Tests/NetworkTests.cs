@@ -146,11 +146,20 @@ public sealed class NetworkTests : DeviceTest
     public void A_bundle_is_kept_only_where_it_leaves_room_for_the_saves(int? spare, bool kept)
     {
         var body = Archive();
-        using var run = new DeviceRun(Settings, freeBytes: BundleCache.RoomForSaves + body.Length + spare);
+        var asked = new List<string>();
+        using var run = new DeviceRun(
+            Settings,
+            freeBytes: folder =>
+            {
+                asked.Add(folder);
+                return BundleCache.RoomForSaves + body.Length + spare;
+            }
+        );
         run.Server.Body = body;
 
         Assert.Equal("Peru", Load(run, "v1")?.LoadPicture("peru")?.Name);
         Assert.Equal(kept, Device.Bundles.IsCached("../flags", "v1"));
+        Assert.Equal([Folder], asked);
         Assert.Empty(Directory.Exists(PathOf("bundles")) ? Directory.GetFiles(PathOf("bundles"), "*.tmp") : []);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Corvantis.Lexorra.Tests.Core;
@@ -39,6 +40,49 @@ public class SaveRefusalTests
         Assert.False(game.Sees(Told));
     }
 
+    // Each refusal is the system's own: a small disk that is filled, a disk that turns read-only under the running game,
+    // and a damaged preferences file that no one may write or move, not even root.
+    [AsRootTheory]
+    [InlineData("full", "the disk is full")]
+    [InlineData("read-only", "the disk is read-only")]
+    [InlineData("denied", "the system denies the game its data folder")]
+    public void The_window_says_which_refusal_keeps_the_progress_from_being_saved(string refusal, string why)
+    {
+        using var game = TestGame.Start(level: 3);
+        // Offline, so that only the game's own saves meet the refusing disk: the back end in memory keeps its database
+        // in the same folder.
+        game.Offline = true;
+        game.Kill();
+        var folder = game.DataFolder;
+        var database = Path.Combine(folder, "preferences.db");
+        using var disk = new Refusals();
+        switch (refusal)
+        {
+            case "full":
+                disk.PutOnSmallDisk(folder);
+                game.Reopen();
+                disk.Fill(folder);
+                break;
+            case "read-only":
+                // The system makes no disk read-only while files on it are open for writing, so the preferences file
+                // is made so before the game opens it, and the rest of the folder just after.
+                disk.MakeReadOnly(database);
+                game.Reopen(waitForMainScene: false);
+                disk.MakeReadOnly(folder);
+                game.WaitForMainScene();
+                break;
+            default:
+                File.WriteAllText(database, "not a database");
+                disk.MakeImmutable(database);
+                game.Reopen();
+                break;
+        }
+        game.Do(() => ProgressManager.Instance.UpdateCoins(5, "test", push: false));
+
+        game.WaitUntil(() => game.Sees($"Your progress cannot be saved: {why}."));
+        Assert.True(game.Sees("Not saved"));
+    }
+
     [Fact]
     public void A_data_file_whose_move_into_place_is_refused_leaves_no_draft()
     {
@@ -70,6 +114,76 @@ public class SaveRefusalTests
 
         Assert.All(drafts, draft => Assert.False(File.Exists(draft), draft));
         Assert.All(others, other => Assert.True(File.Exists(other), other));
+    }
+
+    /// <summary>Makes the system refuse writes in a folder, and undoes it before the game's folder is deleted.</summary>
+    private sealed class Refusals : IDisposable
+    {
+        private readonly List<string> _mounts = [];
+        private readonly List<string> _immutable = [];
+
+        public void PutOnSmallDisk(string folder)
+        {
+            var aside = folder + ".aside";
+            Run("cp", "-a", folder, aside);
+            Mount("-t", "tmpfs", "-o", "size=16m", "tmpfs", folder);
+            Run("cp", "-a", aside + "/.", folder);
+            Directory.Delete(aside, recursive: true);
+        }
+
+        public void Fill(string folder)
+        {
+            using var filler = File.OpenWrite(Path.Combine(folder, "filler"));
+            var block = new byte[1 << 16];
+            try
+            {
+                while (true)
+                    filler.Write(block);
+            }
+            catch (IOException) { }
+        }
+
+        public void MakeReadOnly(string path)
+        {
+            Mount("--bind", path, path);
+            Run("mount", "-o", "remount,bind,ro", path);
+        }
+
+        public void MakeImmutable(string path)
+        {
+            Run("chattr", "+i", path);
+            _immutable.Add(path);
+        }
+
+        public void Dispose()
+        {
+            _immutable.ForEach(path => Run("chattr", "-i", path));
+            // Lazily, as the game still has its files open.
+            Enumerable.Reverse(_mounts).ToList().ForEach(path => Run("umount", "--lazy", path));
+        }
+
+        private void Mount(params string[] arguments)
+        {
+            Run("mount", arguments);
+            _mounts.Add(arguments[^1]);
+        }
+
+        private static void Run(string command, params string[] arguments)
+        {
+            using var process = Process.Start(command, arguments);
+            process.WaitForExit();
+            Assert.True(process.ExitCode == 0, $"{command} {string.Join(' ', arguments)} failed");
+        }
+    }
+
+    /// <summary>Only root can mount a disk and forbid a write to root itself.</summary>
+    private sealed class AsRootTheoryAttribute : TheoryAttribute
+    {
+        public AsRootTheoryAttribute()
+        {
+            if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+                Skip = "Mounting the refusing disks takes root on Linux.";
+        }
     }
 
     private static void Sql(string database, string sql)

@@ -96,6 +96,13 @@ public sealed class LevelCompleteTests
         }
         game.SolveLevel();
 
+        // Between two looks the icon row slides up past the pill, so whatever covers the pill is sought every frame.
+        var covered = new List<string>();
+        game.FrameRan += () =>
+        {
+            if (CoverOfThePill(game) is [_, ..] cover && covered.Count < 5)
+                covered.Add(string.Join(", ", cover));
+        };
         var mismatches = new List<string>();
         var sayings = new List<string>();
         for (var second = 0f; second < 16; second += 0.25f)
@@ -110,6 +117,7 @@ public sealed class LevelCompleteTests
         }
 
         Assert.Empty(mismatches);
+        Assert.True(covered is [], string.Join("; ", covered));
         Assert.Equal(isReplay ? ["Skip"] : ["Tap to skip", "Skip"], sayings);
         Assert.True(game.CanClick("NextLevelButton"));
     }
@@ -162,6 +170,19 @@ public sealed class LevelCompleteTests
             game.PopupReports("Ad remove popup")
         );
     }
+
+    // What of the icon row is drawn over the pill's word while the pill is shown.
+    private static List<string> CoverOfThePill(TestGame game) =>
+        game.Read(() =>
+        {
+            if (Scene.FindByName("SkipPill")?.Find<Label>() is not { } word)
+                return [];
+            return (Scene.FindByName("IconRow")?.Subtree() ?? [])
+                .Where(node => node.Get<Graphic>() is { Enabled: true })
+                .Where(node => node.CanvasBounds.Overlaps(word.Node.CanvasBounds))
+                .Select(node => $"{node.Parent?.Name}/{node.Name} {node.CanvasBounds}")
+                .ToList();
+        });
 
     // What the skip's target covers of the controls and texts of the buttons, the strip and the icons, and of a banner.
     private static List<string> OverlapsOfTheSkip(TestGame game) =>

@@ -15,6 +15,8 @@ internal sealed class LevelCompleteLayout
     private const float SkipWidth = 160;
     private const float SkipHeight = 56;
 
+    private readonly MoveObject _iconSlide;
+
     public LevelCompleteLayout(CurrencyUpdate coinBar)
     {
         var total = Kit.Strong("0", Theme.TitleText);
@@ -48,7 +50,12 @@ internal sealed class LevelCompleteLayout
         Slots.Place(LevelCompleteSlot.Map, MapButton);
         var rowPlace = Slots.IconRow.Node.AnchoredPosition;
         var belowScreen = rowPlace with { Y = -Screen.CanvasHeight / 2 - Theme.FeatureIconSize };
-        var icons = Slots.IconRow.Node.Attach(new MoveObject(belowScreen, rowPlace, belowScreen));
+        var icons = _iconSlide = Slots.IconRow.Node.Attach(new MoveObject(belowScreen, rowPlace, belowScreen));
+        icons._onAnimationComplete += isIn =>
+        {
+            if (isIn && SkipButton.Locked)
+                ShowSkipPill();
+        };
         ButtonHolder = new AnimationSequenceController(icons) { _canAnimateOnEnable = true }
             .Named("ButtonHolder")
             .Stretched()
@@ -143,14 +150,32 @@ internal sealed class LevelCompleteLayout
         SkipButton.Stretched();
         SkipHint.SetActive(true);
         SkipPill.SetActive(false);
+        SkipButton.Locked = false;
     }
 
-    /// <summary>Only the pill skips, under the icon row and the buttons, where a tap meant for them cannot land.</summary>
+    /// <summary>
+    /// Only the pill skips, under the icon row and the buttons, where a tap meant for them cannot land. The row slides
+    /// up past the pill's place, so a row on its way brings the pill once it is in place, and nothing skips till then.
+    /// </summary>
     public void GatherSkip()
     {
         SkipButton.At(Anchor.Bottom, 0, SkipY).Sized(SkipWidth + Theme.MinHitSize - SkipHeight, Theme.MinHitSize);
         SkipHint.SetActive(false);
+        if (_iconSlide.IsComingIn)
+        {
+            SkipPill.SetActive(false);
+            SkipButton.Locked = true;
+        }
+        else
+        {
+            ShowSkipPill();
+        }
+    }
+
+    private void ShowSkipPill()
+    {
         SkipPill.SetActive(true);
+        SkipButton.Locked = false;
     }
 
     /// <summary>The home button stands in for the play button, or above it when both are offered.</summary>

@@ -151,11 +151,12 @@ public sealed partial class LevelCompletePopup
         );
     }
 
-    // From here on a tap may be meant for a button, so a tap elsewhere skips no more.
+    // From here on a tap may be meant for a button, so a tap elsewhere skips no more. The row is set on its way first,
+    // so that the pill can wait for it.
     private void ShowButtonRow(bool isShown)
     {
-        _view.GatherSkip();
         _view.ButtonHolder.SetActive(isShown);
+        _view.GatherSkip();
     }
 
     private void ShowPlayButton(bool withReward)

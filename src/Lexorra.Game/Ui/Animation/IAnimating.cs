@@ -19,6 +19,9 @@ public abstract class IAnimating : Component
     /// <summary>Set as soon as an animation starts: sequences are timed on that, not on its end.</summary>
     public bool IsAnimationComplete { get; set; }
 
+    /// <summary>Whether the way in is still to come or under way.</summary>
+    public bool IsComingIn => _in?.IsActive == true;
+
     /// <summary>Plays the way in (true) or out (false), unless that direction is switched off.</summary>
     public void Animate(bool animate)
     {
