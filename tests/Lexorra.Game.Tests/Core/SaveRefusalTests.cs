@@ -45,7 +45,7 @@ public class SaveRefusalTests
     [AsRootTheory]
     [InlineData("full", "the disk is full")]
     [InlineData("read-only", "the disk is read-only")]
-    [InlineData("denied", "the system denies the game its data folder")]
+    [InlineData("denied", "the system denies access to its file")]
     public void The_window_says_which_refusal_keeps_the_progress_from_being_saved(string refusal, string why)
     {
         using var game = TestGame.Start(level: 3);
