@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Corvantis.Lexorra.Platform.Tests;
@@ -58,6 +59,7 @@ public sealed class DamagedFileTests : DeviceTest
 
     [Theory]
     [MemberData(nameof(Files))]
+    [SupportedOSPlatform("linux")]
     public void A_file_that_the_disk_will_not_give_up_is_neither_moved_nor_written_over(string name)
     {
         // Its first page is not mapped, so reading it fails as a failing disk does.
