@@ -62,7 +62,7 @@ public sealed class DamagedFileTests : DeviceTest
     [SupportedOSPlatform("linux")]
     public void A_file_that_the_disk_will_not_give_up_is_neither_moved_nor_written_over(string name)
     {
-        // Its first page is not mapped, so reading it fails as a failing disk does.
+        // Nothing is mapped at the start of the process's memory, so reading the link fails as a failing disk does.
         File.CreateSymbolicLink(PathOf(name), "/proc/self/mem");
 
         using (var run = Start())
