@@ -5,12 +5,13 @@ namespace Corvantis.Lexorra.Platform;
 /// <summary>Facts about the device and the installed game.</summary>
 public sealed class DeviceInfo
 {
-    internal DeviceInfo(string dataFolder)
+    /// <param name="tell">Hears the line for the player when the stored id is damaged or cannot be read.</param>
+    internal DeviceInfo(string dataFolder, Action<string> tell)
     {
         DataFolder = dataFolder;
         CacheFolder = Path.Combine(dataFolder, "cache");
         Disk.Try(() => Directory.CreateDirectory(CacheFolder));
-        DeviceId = ReadOrCreateId(Path.Combine(dataFolder, "device.json"));
+        DeviceId = ReadOrCreateId(Path.Combine(dataFolder, "device.json"), tell);
     }
 
     public string DeviceId { get; }
@@ -33,13 +34,15 @@ public sealed class DeviceInfo
     public long MemoryMegabytes => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024);
 
     // Not a preference: the game wipes those on a first run, and the id is what brings a lost save back.
-    private static string ReadOrCreateId(string path)
+    private static string ReadOrCreateId(string path, Action<string> tell)
     {
-        if (JsonFile.TryRead<Identity>(path) is { Id.Length: > 0 } stored)
+        if (JsonFile.TryRead<Identity>(path, stored => stored.Id is { Length: > 0 }, tell, out var left) is { } stored)
             return stored.Id;
 
+        // A file that could not be read may still hold the id, so this one serves the run alone.
         var made = new Identity(RandomNumberGenerator.GetHexString(32, lowercase: true));
-        JsonFile.TryWrite(path, made);
+        if (!left)
+            JsonFile.TryWrite(path, made);
         return made.Id;
     }
 

@@ -29,12 +29,12 @@ public sealed class DeviceServices : IDisposable
         Records = new DeviceRecords(Path.Combine(folder, "logs"), stage.TimeProvider, host.RemembersRecords);
         Dialogs = new SystemDialogs(stage);
         // The first reading of each kind of file is slow, so these three are read side by side.
-        var secrets = Task.Run(() => Secrets.Fill(settings));
+        var secrets = Task.Run(() => Secrets.Fill(settings, TellPlayer));
         var prefs = Task.Run(() => new PreferenceStore(Path.Combine(folder, PreferencesName), Warn, SaveRefused));
         var notifications = Task.Run(() =>
-            new LocalNotifications(stage, Dialogs, Records.System, settings, host.ShowNotification)
+            new LocalNotifications(stage, Dialogs, Records.System, settings, host.ShowNotification, TellPlayer)
         );
-        Info = new DeviceInfo(folder);
+        Info = new DeviceInfo(folder, TellPlayer);
 
         Network = new NetworkSwitch { IsReachable = !settings.Offline };
         _http = new HttpTransport(stage, host.HttpHandler, Network);
@@ -46,7 +46,7 @@ public sealed class DeviceServices : IDisposable
             host.FreeBytes
         );
         Cloud = new LocalCloud(stage);
-        RemoteConfig = new FileRemoteConfig(stage, Network, folder);
+        RemoteConfig = new FileRemoteConfig(stage, Network, folder, TellPlayer);
         Push = new LocalPush(stage, Records.Push);
         Consent = new LocalConsent(stage);
 
@@ -64,7 +64,7 @@ public sealed class DeviceServices : IDisposable
         _crashes = new RecordedCrashReports(Records.Crashes);
 
         Ads = new PlaceholderAds(stage, Dialogs, Network, settings.AdsNoFill);
-        Store = new LocalStore(stage, Dialogs, Network, attribution, folder);
+        Store = new LocalStore(stage, Dialogs, Network, attribution, folder, TellPlayer);
         Haptics = new RecordedHaptics(Records.System);
         ScreenWake = new HostScreenWake(Records.System, host.KeepAwake);
         Opener = new AddressOpener(Records.System, host.OpenAddress);

@@ -24,7 +24,7 @@ public sealed partial class LogFileTests : DeviceTest
         var lines = File.ReadAllLines(EngineLog);
         Assert.Matches(FirstLine(), lines[0]);
         Assert.Equal(
-            $"09:00:00.000 Info: Lexorra {new DeviceInfo(Folder).AppVersion}, 2026-03-02 09:00:00 +00:00, data folder {Folder}",
+            $"09:00:00.000 Info: Lexorra {DeviceInfo.Version}, 2026-03-02 09:00:00 +00:00, data folder {Folder}",
             lines[0]
         );
         Assert.Equal("09:00:00.000 Info: short", lines[1]);

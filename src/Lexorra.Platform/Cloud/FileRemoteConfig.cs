@@ -13,13 +13,23 @@ internal sealed class FileRemoteConfig : IRemoteConfig
     private Dictionary<string, string> _active;
     private Dictionary<string, string>? _fetched;
 
-    public FileRemoteConfig(Stage stage, NetworkSwitch network, string dataFolder)
+    // An activated set that could not be read must not be written over.
+    private readonly bool _activeLeft;
+
+    /// <param name="tell">Hears the line for the player when the activated set is damaged or cannot be read.</param>
+    public FileRemoteConfig(Stage stage, NetworkSwitch network, string dataFolder, Action<string> tell)
     {
         _stage = stage;
         _network = network;
         _sourcePath = Path.Combine(dataFolder, "remote-config.json");
         _activePath = Path.Combine(dataFolder, "remote-config.active.json");
-        _active = JsonFile.TryRead<Dictionary<string, string>>(_activePath) ?? [];
+        _active =
+            JsonFile.TryRead<Dictionary<string, string>>(
+                _activePath,
+                values => values.Values.All(value => value is not null),
+                tell,
+                out _activeLeft
+            ) ?? [];
     }
 
     public FetchStatus LastFetchStatus { get; private set; }
@@ -49,7 +59,8 @@ internal sealed class FileRemoteConfig : IRemoteConfig
             if (_fetched is not null && !_fetched.SequenceEqual(_active))
             {
                 _active = _fetched;
-                JsonFile.TryWrite(_activePath, _active);
+                if (!_activeLeft)
+                    JsonFile.TryWrite(_activePath, _active);
             }
             done();
         });

@@ -15,12 +15,16 @@ internal sealed class LocalNotifications : INotifications
     private Action<bool>? _awaitingAnswer;
     private bool _changed;
 
+    // A schedule that could not be read must not be written over with this run's.
+    private readonly bool _left;
+
     public LocalNotifications(
         Stage stage,
         SystemDialogs dialogs,
         Journal journal,
         AppSettings settings,
-        Action<LocalNotification>? show
+        Action<LocalNotification>? show,
+        Action<string> tell
     )
     {
         _stage = stage;
@@ -29,7 +33,7 @@ internal sealed class LocalNotifications : INotifications
         _show = show;
         TappedId = settings.NotificationTap;
         _path = Path.Combine(settings.DataDir, "notifications.json");
-        _stored = JsonFile.TryRead<Stored>(_path) is { Schedule: not null } read ? read : new Stored();
+        _stored = JsonFile.TryRead<Stored>(_path, IsWhole, tell, out _left) ?? new Stored();
     }
 
     public bool HasPermission => _stored.Granted;
@@ -96,7 +100,7 @@ internal sealed class LocalNotifications : INotifications
 
     public void Save()
     {
-        if (_changed)
+        if (_changed && !_left)
             JsonFile.TryWrite(_path, _stored);
         _changed = false;
     }
@@ -155,6 +159,9 @@ internal sealed class LocalNotifications : INotifications
         _changed = true;
         _journal.Add("notification_permission", ("granted", granted));
     }
+
+    private static bool IsWhole(Stored stored) =>
+        stored.Schedule?.Values.All(notification => notification is not null) == true;
 
     internal sealed class Stored
     {

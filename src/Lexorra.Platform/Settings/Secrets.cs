@@ -9,12 +9,15 @@ public static class Secrets
     private const int ContentSecretLength = 42;
 
     /// <summary>Gives the settings with the stored secret in place of each one that is not set.</summary>
-    public static AppSettings Fill(AppSettings settings)
+    /// <param name="tell">
+    /// Hears the line for the player when the stored secrets are damaged or cannot be read; by default, no one does.
+    /// </param>
+    public static AppSettings Fill(AppSettings settings, Action<string>? tell = null)
     {
         if (settings is { GameSecret.Length: > 0, ContentSecret.Length: > 0 })
             return settings;
 
-        var stored = ReadOrCreate(Path.Combine(settings.DataDir, "secrets.json"));
+        var stored = ReadOrCreate(Path.Combine(settings.DataDir, "secrets.json"), tell ?? (_ => { }));
         return settings with
         {
             GameSecret = settings.GameSecret.Length > 0 ? settings.GameSecret : stored.Game,
@@ -22,16 +25,21 @@ public static class Secrets
         };
     }
 
-    private static Stored ReadOrCreate(string path)
+    private static Stored ReadOrCreate(string path, Action<string> tell)
     {
-        if (JsonFile.TryRead<Stored>(path) is { Game.Length: > 0, Content.Length: > 0 } stored)
+        var stored = JsonFile.TryRead<Stored>(path, IsWhole, tell, out var left);
+        if (stored is not null)
             return stored;
 
         var made = new Stored(Make(GameSecretLength), Make(ContentSecretLength));
-        // Secrets that cannot be stored still serve the built-in back end for this run.
-        JsonFile.TryWrite(path, made);
+        // Secrets that cannot be stored, or that must not be written over a file that could not be read, still serve
+        // the built-in back end for this run.
+        if (!left)
+            JsonFile.TryWrite(path, made);
         return made;
     }
+
+    private static bool IsWhole(Stored stored) => stored is { Game.Length: > 0, Content.Length: > 0 };
 
     private static string Make(int length) => RandomNumberGenerator.GetHexString(length, lowercase: true);
 

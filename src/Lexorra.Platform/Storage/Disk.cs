@@ -36,8 +36,14 @@ internal static class Disk
             try
             {
                 using (var file = new FileStream(draft, options))
+                {
                     file.Write(content);
+                    // On the disk before it takes the file's place, so that a power cut leaves the old file or the
+                    // new one whole, and the move on the disk after.
+                    file.Flush(flushToDisk: true);
+                }
                 File.Move(draft, path, overwrite: true);
+                FolderSync.Flush(Path.GetDirectoryName(path)!);
             }
             catch
             {

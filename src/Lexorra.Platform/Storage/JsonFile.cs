@@ -25,22 +25,71 @@ internal static class JsonFile
         JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path, StrictUtf8), Options)
         ?? throw new JsonException("An object was expected.");
 
-    /// <summary>Reads a file of our own; a missing or damaged one gives null.</summary>
-    public static T? TryRead<T>(string path)
+    /// <summary>
+    /// Reads a file of our own. A missing one gives null, and so does a damaged one once it is kept aside as
+    /// <c>name.damaged-n</c>, so that the game begins it anew as on a first start and loses nothing that it held.
+    /// </summary>
+    /// <param name="usable">Whether what the file holds can serve; a file that holds nothing usable is damaged.</param>
+    /// <param name="tell">Hears the line for the player, on the calling thread.</param>
+    /// <param name="left">
+    /// Whether the file is there but the disk would not give it up or let it be moved: the game then goes on without
+    /// it for this run, and must not write over it.
+    /// </param>
+    public static T? TryRead<T>(string path, Func<T, bool> usable, Action<string> tell, out bool left)
         where T : class
     {
+        left = false;
+        T? value;
         try
         {
-            return File.Exists(path) ? Read<T>(path) : null;
+            if (!File.Exists(path))
+                return null;
+            value = Read<T>(path);
         }
-        catch (Exception error) when (error is JsonException || Disk.IsFault(error))
+        catch (Exception error) when (error is JsonException or DecoderFallbackException)
         {
+            value = null;
+        }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            left = true;
+            tell($"{Path.GetFileName(path)} {Leaving("cannot be read", error)}");
             return null;
         }
+
+        if (value is not null && usable(value))
+            return value;
+        left = !SetAside(path, tell);
+        return null;
     }
 
     public static bool TryWrite<T>(string path, T value) =>
         Disk.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(value, Options));
 
-    private static T? Read<T>(string path) => JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options);
+    private static T? Read<T>(string path) =>
+        JsonSerializer.Deserialize<T>(File.ReadAllText(path, StrictUtf8), Options);
+
+    /// <summary>Moves a damaged file to the first name of its kept copies that is free, and tells where.</summary>
+    private static bool SetAside(string path, Action<string> tell)
+    {
+        var kept = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !Path.Exists(name));
+        try
+        {
+            // Never over a copy kept before: a name taken meanwhile fails the move.
+            File.Move(path, kept, overwrite: false);
+        }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            tell($"{Path.GetFileName(path)} {Leaving("is damaged and cannot be kept aside", error)}");
+            return false;
+        }
+        tell($"{Path.GetFileName(path)} was damaged and is kept as {kept}.");
+        return true;
+    }
+
+    private static string Leaving(string fault, Exception error) =>
+        $"{fault}, so the game leaves it as it is and goes on without it: {error.Message}";
 }

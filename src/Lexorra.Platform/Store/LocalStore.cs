@@ -8,11 +8,15 @@ internal sealed class LocalStore(
     SystemDialogs dialogs,
     NetworkSwitch network,
     RecordedAttribution attribution,
-    string folder
+    string folder,
+    Action<string> tell
 ) : IStore, IStoreController
 {
     private readonly string _path = Path.Combine(folder, "store-receipts.json");
     private IStoreListener? _listener;
+
+    // Receipts that could not be read must not be written over with the few that this run sells.
+    private bool _receiptsLeft;
 
     public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
 
@@ -20,7 +24,8 @@ internal sealed class LocalStore(
 
     /// <summary>When each owned product runs out; null for one that never does.</summary>
     private Dictionary<string, DateTimeOffset?> Receipts =>
-        field ??= JsonFile.TryRead<Dictionary<string, DateTimeOffset?>>(_path) ?? [];
+        field ??=
+            JsonFile.TryRead<Dictionary<string, DateTimeOffset?>>(_path, _ => true, tell, out _receiptsLeft) ?? [];
 
     private DateTimeOffset Now => stage.TimeProvider.GetUtcNow();
 
@@ -79,7 +84,8 @@ internal sealed class LocalStore(
         {
             var period = metadata.SubscriptionPeriod;
             Receipts[product.Id] = period == "" ? null : Now + XmlConvert.ToTimeSpan(period);
-            JsonFile.TryWrite(_path, Receipts);
+            if (!_receiptsLeft)
+                JsonFile.TryWrite(_path, Receipts);
         }
         attribution.NotePurchase(product.Id);
         _listener?.ProcessPurchase(product);

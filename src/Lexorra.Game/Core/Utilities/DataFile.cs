@@ -20,9 +20,16 @@ public static class DataFile
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
-            using (var writer = File.CreateText(draft))
-                write(writer);
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                using (var writer = new StreamWriter(file, leaveOpen: true))
+                    write(writer);
+                // On the disk before it takes the file's place, and the move on the disk after: a power cut leaves
+                // the old file or the new one whole.
+                file.Flush(flushToDisk: true);
+            }
             File.Move(draft, path, overwrite: true);
+            FolderSync.Flush(Path.GetDirectoryName(path)!);
         }
         catch
         {
