@@ -103,21 +103,27 @@ public sealed class PreferenceTests : DeviceTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(4096)]
-    public void A_damaged_file_is_set_aside_and_a_new_one_is_used(int damagedFrom)
+    [InlineData(0, false)]
+    [InlineData(4096, false)]
+    [InlineData(0, true)]
+    public void A_damaged_file_is_set_aside_and_a_new_one_is_used(int damagedFrom, bool sideFileKeptBefore)
     {
         using (Start())
             Device.Prefs.SetInt("old", 1);
         var bytes = File.ReadAllBytes(Database);
         bytes.AsSpan(damagedFrom).Fill(0x5A);
         File.WriteAllBytes(Database, bytes);
+        // What is left of a copy kept before, whose database the player has taken away.
+        if (sideFileKeptBefore)
+            File.WriteAllText(Database + ".damaged-1-wal", "kept before");
 
         using (Start())
             Device.Prefs.SetInt("new", 2);
 
         Assert.Equal("new=2", OnDisk());
-        Assert.Equal(bytes, File.ReadAllBytes(Database + ".damaged-1"));
+        Assert.Equal(bytes, File.ReadAllBytes(Database + (sideFileKeptBefore ? ".damaged-2" : ".damaged-1")));
+        if (sideFileKeptBefore)
+            Assert.Equal("kept before", File.ReadAllText(Database + ".damaged-1-wal"));
     }
 
     [Fact]

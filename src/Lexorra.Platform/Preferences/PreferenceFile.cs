@@ -116,12 +116,10 @@ internal sealed class PreferenceFile : IDisposable
 
     private static string SetAside(string path)
     {
-        var kept = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => $"{path}.damaged-{number}")
-            .First(name => !File.Exists(name));
+        // Never over a copy kept before, nor over a side file that one left.
+        var kept = Disk.KeptName(path, FileSuffixes);
         foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, kept + suffix, overwrite: true);
+            File.Move(path + suffix, kept + suffix, overwrite: false);
         return kept;
     }
 

@@ -53,6 +53,16 @@ internal static class Disk
         });
     }
 
+    /// <summary>
+    /// The first name <c>path.damaged-n</c> that no kept copy of the file has taken, with any of the endings of its side
+    /// files.
+    /// </summary>
+    public static string KeptName(string path, params string[] endings) =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !Path.Exists(name) && endings.All(ending => !Path.Exists(name + ending)));
+
     /// <summary>The room left on the disk that holds the folder; null when the system does not say.</summary>
     public static long? FreeBytes(string folder)
     {

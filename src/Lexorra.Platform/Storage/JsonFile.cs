@@ -72,10 +72,7 @@ internal static class JsonFile
     /// <summary>Moves a damaged file to the first name of its kept copies that is free, and tells where.</summary>
     private static bool SetAside(string path, Action<string> tell)
     {
-        var kept = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => $"{path}.damaged-{number}")
-            .First(name => !Path.Exists(name));
+        var kept = Disk.KeptName(path);
         try
         {
             // Never over a copy kept before: a name taken meanwhile fails the move.
