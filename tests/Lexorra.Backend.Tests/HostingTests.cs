@@ -44,20 +44,30 @@ public sealed class HostingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(4096)]
-    public async Task A_damaged_database_is_set_aside(int intactBytes)
+    [InlineData(0, false)]
+    [InlineData(4096, false)]
+    [InlineData(0, true)]
+    public async Task A_damaged_database_is_set_aside(int intactBytes, bool sideFileKeptBefore)
     {
         await backend.Player();
+        byte[] damaged = [];
         backend.Restart(() =>
         {
-            var bytes = File.ReadAllBytes(backend.DatabasePath);
-            bytes.AsSpan(intactBytes).Fill(0x5A);
-            File.WriteAllBytes(backend.DatabasePath, bytes);
+            damaged = File.ReadAllBytes(backend.DatabasePath);
+            damaged.AsSpan(intactBytes).Fill(0x5A);
+            File.WriteAllBytes(backend.DatabasePath, damaged);
+            // What is left of a copy kept before, whose database the player has taken away.
+            if (sideFileKeptBefore)
+                File.WriteAllText(backend.DatabasePath + ".damaged-1-wal", "kept before");
         });
 
         Assert.Equal(1, (await backend.Player("another device")).Id);
-        Assert.True(File.Exists(backend.DatabasePath + ".damaged-1"));
+        Assert.Equal(
+            damaged,
+            File.ReadAllBytes(backend.DatabasePath + (sideFileKeptBefore ? ".damaged-2" : ".damaged-1"))
+        );
+        if (sideFileKeptBefore)
+            Assert.Equal("kept before", File.ReadAllText(backend.DatabasePath + ".damaged-1-wal"));
         Assert.Single(backend.Faults);
     }
 

@@ -63,27 +63,6 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public async Task A_save_that_arrives_after_a_newer_one_does_not_replace_it()
-    {
-        var player = await PlayerWithProgress();
-        // The level each save carries, and the level kept after it; the first one stored was saved at ...567.
-        (string Time, int Level, int Kept)[] saves =
-        [
-            ("639082296001234566", 11, 12),
-            ("", 10, 12),
-            ("639082296001234567", 13, 13),
-            ("639082296001234568", 14, 14),
-        ];
-
-        foreach (var (time, level, kept) in saves)
-        {
-            var save = $"\"user_id\":1,\"current_level\":{level},\"client_last_save_time\":\"{time}\"";
-            (await player.Post(ProgressPath, "{\"data\":{" + save + "}}")).AssertSuccess();
-            Assert.Equal(kept, (int)(await player.LogIn())["current_level"]!);
-        }
-    }
-
-    [Fact]
     public async Task Deleting_starts_the_same_player_afresh()
     {
         var player = await PlayerWithProgress();

@@ -63,19 +63,8 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
         return (saved.FirstOrDefault() ?? Progress.Fresh) with { UserId = player };
     }
 
-    /// <summary>Keeps the record unless a newer one is kept already: two pushes of one game may arrive either way round.</summary>
     public void SaveProgress(long player, Progress progress) =>
-        database.Execute(
-            """
-            INSERT INTO saves (player_id, kind, json) VALUES ($1, $2, $3)
-            ON CONFLICT (player_id, kind) DO UPDATE SET json = excluded.json
-            WHERE coalesce(CAST(json_extract(saves.json, '$.client_last_save_time') AS INTEGER), 0)
-                <= coalesce(CAST(json_extract(excluded.json, '$.client_last_save_time') AS INTEGER), 0)
-            """,
-            player,
-            ProgressKind,
-            JsonSerializer.Serialize(progress, Wire.Json)
-        );
+        Save(player, ProgressKind, JsonSerializer.Serialize(progress, Wire.Json));
 
     public void Save(long player, string kind, string json) =>
         database.Execute(

@@ -107,11 +107,13 @@ internal sealed class Database(string folder, Action<Exception>? onFault) : IDis
 
     private void SetAside()
     {
+        string[] suffixes = ["", "-wal", "-shm"];
+        // Never over a copy kept before, nor beside a side file that one left.
         var target = Enumerable
             .Range(1, int.MaxValue)
             .Select(number => $"{path}.damaged-{number}")
-            .First(name => !File.Exists(name));
-        foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+            .First(name => suffixes.All(suffix => !Path.Exists(name + suffix)));
+        foreach (var suffix in suffixes.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, target + suffix);
     }
 }

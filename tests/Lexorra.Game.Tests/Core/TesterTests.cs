@@ -105,6 +105,25 @@ public class TesterTests
     }
 
     [Fact]
+    public void A_level_reached_after_the_hours_are_taken_back_is_kept_by_the_back_end()
+    {
+        using var game = StartAsTester();
+        // Each move is pushed with the tester's clock: the second push carries an earlier time than the first.
+        Enter(game, "HoursField", "24", "Add Hours");
+        game.Click("Next");
+        game.Wait(1);
+        Enter(game, "HoursField", "-24", "Add Hours");
+        game.Click("Next");
+        game.Wait(1);
+        Assert.Equal(3, game.Level);
+
+        // The back end's copy is what brings the level back to a device that lost its own.
+        game.Do(() => SaveManager.Instance.FetchPlayerData());
+        game.Wait(1);
+        Assert.Equal(3, game.Read(() => SaveManager.Instance.DownloadedPlayerProgress!.CurrentLevelId));
+    }
+
+    [Fact]
     public void The_tray_takes_no_swipe_while_the_panel_is_open()
     {
         using var game = StartAsTester();
