@@ -157,7 +157,7 @@ public sealed class PreferenceTests : DeviceTest
             Device.Prefs.DeleteKey("level");
             run.Stage.SetPaused(true);
             Assert.Contains("nothing will be saved until they can be", Warned(run));
-            Assert.StartsWith("Progress cannot be saved", Told(run));
+            Assert.Equal($"Progress cannot be saved, because {Folder} cannot be written.", Told(run));
 
             blocker.Delete();
             Device.Prefs.SetInt("claimed", 1);
@@ -198,7 +198,8 @@ public sealed class PreferenceTests : DeviceTest
             Device.Prefs.SetInt("coins", 5);
             run.Stage.SetPaused(true);
             Assert.Contains("nothing of it will be saved", Warned(run));
-            Assert.StartsWith("Progress cannot be saved", Told(run));
+            // The terminal, which shows no warning, tells it too: room that comes back does not bring the saves back.
+            Assert.Matches("^Progress cannot be saved, because .*; nothing of this run will be saved", Told(run));
 
             File.Delete(Database + "-shm");
             Device.Prefs.SetInt("claimed", 1);
