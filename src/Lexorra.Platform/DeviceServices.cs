@@ -162,12 +162,14 @@ public sealed class DeviceServices : IDisposable
     // The terminal shows the log's errors, so these lines reach the player even when no log file can be written.
     private void TellPlayer(string line) => _stage.Write(new LogEntry(LogLevel.Error, line));
 
-    private void SaveRefused(Exception error)
+    private void SaveRefused(Exception error, bool forTheRun)
     {
         var refusal = DiskNotices.RefusalOf(error, _folder);
         // A disk that takes other files leaves the preferences' own file to blame.
         var refused = refusal == DiskRefusal.Denied ? Path.Combine(_folder, PreferencesName) : _folder;
-        TellPlayer($"Progress cannot be saved, because {DiskNotices.Reason(refusal, refused)}.");
+        // The file that the run could not read whole is left alone, so room that comes back brings no saves back.
+        var rest = forTheRun ? "; nothing of this run will be saved, so that the file keeps what it holds" : "";
+        TellPlayer($"Progress cannot be saved, because {DiskNotices.Reason(refusal, refused)}{rest}.");
         var why = refusal switch
         {
             DiskRefusal.Full => "the disk is full",

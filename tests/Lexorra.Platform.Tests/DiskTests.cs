@@ -149,6 +149,31 @@ public sealed class DiskTests : DeviceTest
         Assert.Equal(DiskRefusal.Full, RefusalOf(() => File.WriteAllBytes("/dev/full", [1])));
     }
 
+    [Fact]
+    public void Telling_a_refusal_apart_writes_through_no_link_in_the_folder()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("lexorra-elsewhere-").FullName;
+        try
+        {
+            var theirs = Path.Combine(elsewhere, "theirs.txt");
+            File.WriteAllText(theirs, "theirs");
+            // A link where the game tries whether the folder takes a file of its own.
+            File.CreateSymbolicLink(PathOf($"lexorra.probe.{Environment.ProcessId}.tmp"), theirs);
+            Sql(PathOf("preferences.db"), "CREATE TABLE t (key TEXT)");
+            using var readOnly = new SqliteConnection(
+                $"Data Source={PathOf("preferences.db")};Mode=ReadOnly;Pooling=False"
+            );
+            readOnly.Open();
+
+            Assert.Equal(DiskRefusal.Denied, RefusalOf(() => Execute(readOnly, "INSERT INTO t VALUES ('a')")));
+            Assert.Equal("theirs", File.ReadAllText(theirs));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
     [MountingFact]
     public void A_disk_without_room_or_without_a_free_file_slot_is_full()
     {

@@ -157,7 +157,7 @@ public sealed class PreferenceTests : DeviceTest
             Device.Prefs.DeleteKey("level");
             run.Stage.SetPaused(true);
             Assert.Contains("nothing will be saved until they can be", Warned(run));
-            Assert.StartsWith("Progress cannot be saved", Told(run));
+            Assert.Equal($"Progress cannot be saved, because {Folder} cannot be written.", Told(run));
 
             blocker.Delete();
             Device.Prefs.SetInt("claimed", 1);
@@ -198,7 +198,8 @@ public sealed class PreferenceTests : DeviceTest
             Device.Prefs.SetInt("coins", 5);
             run.Stage.SetPaused(true);
             Assert.Contains("nothing of it will be saved", Warned(run));
-            Assert.StartsWith("Progress cannot be saved", Told(run));
+            // The terminal, which shows no warning, tells it too: room that comes back does not bring the saves back.
+            Assert.Matches("^Progress cannot be saved, because .*; nothing of this run will be saved", Told(run));
 
             File.Delete(Database + "-shm");
             Device.Prefs.SetInt("claimed", 1);
@@ -209,6 +210,45 @@ public sealed class PreferenceTests : DeviceTest
             Assert.Equal(
                 (2, false, false),
                 (Device.Prefs.GetInt("level"), Device.Prefs.HasKey("coins"), Device.Prefs.HasKey("claimed"))
+            );
+    }
+
+    // A log that a kill cut short before its first frame, or whose first frame a full disk took only in part, holds no
+    // saves: a run that cannot read it goes on with all there is, and saves it once there is room.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(32)]
+    [InlineData(32 + 24 + 4096 - 1)]
+    public void A_log_without_a_whole_frame_keeps_no_run_from_being_saved(int logBytes)
+    {
+        using (Start())
+            Device.Prefs.SetInt("level", 2);
+        using (var run = Start())
+        {
+            Device.Prefs.SetInt("coins", 5);
+            run.Stage.SetPaused(true);
+            File.Copy(Database + "-wal", PathOf("killed.db-wal"));
+        }
+        using (var log = File.OpenWrite(PathOf("killed.db-wal")))
+            log.SetLength(logBytes);
+        File.Move(PathOf("killed.db-wal"), Database + "-wal");
+        File.CreateSymbolicLink(Database + "-shm", PathOf("nowhere"));
+
+        using (var run = Start())
+        {
+            Assert.Equal(2, Device.Prefs.GetInt("level"));
+            run.Stage.SetPaused(true);
+            Assert.Contains("nothing will be saved until they can be", Warned(run));
+
+            File.Delete(Database + "-shm");
+            Device.Prefs.SetInt("claimed", 1);
+            run.Stage.SetPaused(true);
+        }
+
+        using (Start())
+            Assert.Equal(
+                (2, 5, 1),
+                (Device.Prefs.GetInt("level"), Device.Prefs.GetInt("coins"), Device.Prefs.GetInt("claimed"))
             );
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -21,6 +22,10 @@ internal sealed class PreferenceFile : IDisposable
 {
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+
+    // The log begins with a header that tells its page size, and each frame with a header of its own before its page.
+    private const int LogHeaderBytes = 32;
+    private const int FrameHeaderBytes = 24;
 
     private static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
 
@@ -67,7 +72,7 @@ internal sealed class PreferenceFile : IDisposable
             file._connection.Open();
             file.ReadInto(values);
             // Such a reading skips the log, where a run that was killed leaves its last saves.
-            return new FileInfo(path + "-wal") is { Exists: true, Length: > 0 } ? Salvaged.WithoutLog : Salvaged.Whole;
+            return HoldsAFrame(path + "-wal") ? Salvaged.WithoutLog : Salvaged.Whole;
         }
         catch (SqliteException)
         {
@@ -121,6 +126,30 @@ internal sealed class PreferenceFile : IDisposable
         foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, kept + suffix, overwrite: false);
         return kept;
+    }
+
+    /// <summary>
+    /// Whether the log holds a whole frame, after its header, as a save needs; one that a kill or a full disk cut short
+    /// before that holds none. A log whose length cannot be known is taken to hold one.
+    /// </summary>
+    private static bool HoldsAFrame(string log)
+    {
+        try
+        {
+            if (!File.Exists(log))
+                return false;
+            using var file = File.OpenRead(log);
+            Span<byte> header = stackalloc byte[LogHeaderBytes];
+            if (file.Length <= LogHeaderBytes)
+                return false;
+            file.ReadExactly(header);
+            var pageBytes = BinaryPrimitives.ReadUInt32BigEndian(header[8..]);
+            return pageBytes is < 512 or > 65536 || file.Length >= LogHeaderBytes + FrameHeaderBytes + pageBytes;
+        }
+        catch (Exception error) when (Disk.IsFault(error))
+        {
+            return true;
+        }
     }
 
     private static string KindOf(object value) =>

@@ -8,7 +8,7 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
     private readonly Dictionary<string, object> _values = [];
     private readonly string _path;
     private readonly Action<string> _warn;
-    private readonly Action<Exception> _refused;
+    private readonly Action<Exception, bool> _refused;
     private int _refusalTold;
     private PreferenceChanges _frame = new();
     private Task _commits = Task.CompletedTask;
@@ -22,8 +22,11 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
 
     /// <param name="path">The database file.</param>
     /// <param name="warn">Hears of disk trouble, on any thread.</param>
-    /// <param name="refused">Hears of the first save of the run that fails, on any thread.</param>
-    public PreferenceStore(string path, Action<string> warn, Action<Exception> refused)
+    /// <param name="refused">
+    /// Hears of the first save of the run that fails, on any thread, and whether the run saves nothing from then on,
+    /// however much room comes back.
+    /// </param>
+    public PreferenceStore(string path, Action<string> warn, Action<Exception, bool> refused)
     {
         _path = path;
         _warn = warn;
@@ -46,9 +49,9 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
                 _ => "so nothing will be saved",
             };
             _warn($"The preferences cannot be opened, {outcome}: {error.Message}");
+            _opensLater = salvaged == Salvaged.Whole;
             Refuse(error);
             _failing = true;
-            _opensLater = salvaged == Salvaged.Whole;
             if (_opensLater)
                 _unsaved = Everything(_values);
         }
@@ -128,7 +131,7 @@ internal sealed class PreferenceStore : IPreferences, IDisposable
     private void Refuse(Exception error)
     {
         if (Interlocked.Exchange(ref _refusalTold, 1) == 0)
-            _refused(error);
+            _refused(error, _file is null && !_opensLater);
     }
 
     private static PreferenceChanges Everything(Dictionary<string, object> values)

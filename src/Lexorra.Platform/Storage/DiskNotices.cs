@@ -86,9 +86,10 @@ internal sealed class DiskNotices : IDisposable
         try
         {
             var probe = Path.Combine(folder, $"lexorra.probe.{Environment.ProcessId}.tmp");
+            // Only a new file: whatever has that name, a link out of the folder too, is left as it is.
             new FileStream(
                 probe,
-                FileMode.Create,
+                FileMode.CreateNew,
                 FileAccess.Write,
                 FileShare.None,
                 1,
