@@ -150,7 +150,7 @@ public sealed class DiskTests : DeviceTest
     }
 
     [Fact]
-    public void Telling_a_refusal_apart_writes_through_no_link_in_the_folder()
+    public void Trying_whether_the_folder_takes_a_file_writes_through_no_link_in_it()
     {
         var elsewhere = Directory.CreateTempSubdirectory("lexorra-elsewhere-").FullName;
         try
@@ -167,6 +167,9 @@ public sealed class DiskTests : DeviceTest
 
             Assert.Equal(DiskRefusal.Denied, RefusalOf(() => Execute(readOnly, "INSERT INTO t VALUES ('a')")));
             Assert.Equal("theirs", File.ReadAllText(theirs));
+            // A start tries the folder in the same way.
+            using (Start())
+                Assert.Equal("theirs", File.ReadAllText(theirs));
         }
         finally
         {

@@ -49,17 +49,9 @@ internal sealed class DataFolderLock : IDisposable
     // A game that plays on and saves nothing would lose the player's progress without a word.
     private static void RefuseReadOnly(string folder)
     {
-        var probe = Path.Combine(folder, $"lexorra.lock.{Environment.ProcessId}.tmp");
         try
         {
-            new FileStream(
-                probe,
-                FileMode.Create,
-                FileAccess.Write,
-                FileShare.None,
-                1,
-                FileOptions.DeleteOnClose
-            ).Dispose();
+            Disk.Probe(folder);
         }
         catch (Exception error) when (Disk.IsFault(error))
         {

@@ -53,6 +53,20 @@ internal static class Disk
         });
     }
 
+    /// <summary>Makes a file in the folder and removes it again, to learn whether the folder takes new files.</summary>
+    /// <exception cref="IOException">The folder refuses it.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder refuses it.</exception>
+    public static void Probe(string folder) =>
+        // Only a new file: whatever has that name, a link out of the folder too, is left as it is.
+        new FileStream(
+            Path.Combine(folder, $"lexorra.probe.{Environment.ProcessId}{DraftEnding}"),
+            FileMode.CreateNew,
+            FileAccess.Write,
+            FileShare.None,
+            1,
+            FileOptions.DeleteOnClose
+        ).Dispose();
+
     /// <summary>
     /// The first name <c>path.damaged-n</c> that no kept copy of the file has taken, with any of the endings of its side
     /// files.

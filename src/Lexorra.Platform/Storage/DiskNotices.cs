@@ -85,16 +85,7 @@ internal sealed class DiskNotices : IDisposable
             return null;
         try
         {
-            var probe = Path.Combine(folder, $"lexorra.probe.{Environment.ProcessId}.tmp");
-            // Only a new file: whatever has that name, a link out of the folder too, is left as it is.
-            new FileStream(
-                probe,
-                FileMode.CreateNew,
-                FileAccess.Write,
-                FileShare.None,
-                1,
-                FileOptions.DeleteOnClose
-            ).Dispose();
+            Disk.Probe(folder);
             return null;
         }
         catch (Exception error) when (Disk.IsFault(error))
