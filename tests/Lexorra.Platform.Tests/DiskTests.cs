@@ -44,10 +44,15 @@ public sealed class DiskTests : DeviceTest
                 Directory.CreateDirectory(Path.GetDirectoryName(PathOf(file))!);
                 File.WriteAllText(PathOf(file), "half");
             }
+            // Links with the names of the game's drafts: the game made neither.
+            string[] links = ["secrets.json.5.tmp", $"bundles/{bundle}.6.tmp"];
+            foreach (var link in links)
+                File.CreateSymbolicLink(PathOf(link), PathOf("linked/keep.tmp"));
 
             using var run = Start();
             Assert.All(drafts, draft => Assert.False(File.Exists(PathOf(draft)), draft));
             Assert.All(others, other => Assert.True(File.Exists(PathOf(other)), other));
+            Assert.All(links, link => Assert.NotNull(new FileInfo(PathOf(link)).LinkTarget));
         }
         finally
         {
@@ -58,6 +63,23 @@ public sealed class DiskTests : DeviceTest
         Directory.CreateDirectory(PathOf("receipts.json"));
         Assert.False(Disk.TryWrite(PathOf("receipts.json"), [1, 2, 3]));
         Assert.Empty(Directory.GetFiles(Folder, "receipts.json.*"));
+    }
+
+    [Fact]
+    public void A_data_folder_named_by_a_link_has_its_drafts_cleared()
+    {
+        File.WriteAllText(PathOf("device.json.7.tmp"), "half");
+        var named = Folder + "-named";
+        Directory.CreateSymbolicLink(named, Folder);
+        try
+        {
+            using (new DeviceRun(Settings with { DataDir = named }))
+                Assert.False(File.Exists(PathOf("device.json.7.tmp")));
+        }
+        finally
+        {
+            File.Delete(named);
+        }
     }
 
     [Fact]

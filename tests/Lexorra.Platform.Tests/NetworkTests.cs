@@ -113,9 +113,13 @@ public sealed class NetworkTests : DeviceTest
             Directory.CreateDirectory(Path.GetDirectoryName(PathOf(other))!);
             File.WriteAllText(PathOf(other), "mine");
         }
+        // A link with a bundle's name is not one that the game made.
+        var link = PathOf($"bundles/{new string('b', 64)}.zip");
+        File.CreateSymbolicLink(link, PathOf("bundles/notes.txt"));
         Device.Bundles.Clear();
         Assert.Null(Load(run, "v1"));
         Assert.All(others, other => Assert.True(File.Exists(PathOf(other)), other));
+        Assert.NotNull(new FileInfo(link).LinkTarget);
     }
 
     [Fact]

@@ -189,8 +189,7 @@ public sealed class PreferenceTests : DeviceTest
         File.Move(PathOf("killed.db"), Database, overwrite: true);
         File.Move(PathOf("killed.db-wal"), Database + "-wal");
         Assert.False(File.Exists(Database + "-shm"));
-        // SQLite cannot make the index of the log here, as on a disk with no room for it.
-        File.CreateSymbolicLink(Database + "-shm", PathOf("nowhere"));
+        LeaveNoRoomForTheLogsIndex();
 
         using (var run = Start())
         {
@@ -200,17 +199,10 @@ public sealed class PreferenceTests : DeviceTest
             Assert.Contains("nothing of it will be saved", Warned(run));
             // The terminal, which shows no warning, tells it too: room that comes back does not bring the saves back.
             Assert.Matches("^Progress cannot be saved, because .*; nothing of this run will be saved", Told(run));
-
-            File.Delete(Database + "-shm");
-            Device.Prefs.SetInt("claimed", 1);
-            run.Stage.SetPaused(true);
+            RoomComesBack(run);
         }
 
-        using (Start())
-            Assert.Equal(
-                (2, false, false),
-                (Device.Prefs.GetInt("level"), Device.Prefs.HasKey("coins"), Device.Prefs.HasKey("claimed"))
-            );
+        Assert.Equal((2, null, null), Kept());
     }
 
     // A log that a kill cut short before its first frame, or whose first frame a full disk took only in part, holds no
@@ -232,24 +224,17 @@ public sealed class PreferenceTests : DeviceTest
         using (var log = File.OpenWrite(PathOf("killed.db-wal")))
             log.SetLength(logBytes);
         File.Move(PathOf("killed.db-wal"), Database + "-wal");
-        File.CreateSymbolicLink(Database + "-shm", PathOf("nowhere"));
+        LeaveNoRoomForTheLogsIndex();
 
         using (var run = Start())
         {
             Assert.Equal(2, Device.Prefs.GetInt("level"));
             run.Stage.SetPaused(true);
             Assert.Contains("nothing will be saved until they can be", Warned(run));
-
-            File.Delete(Database + "-shm");
-            Device.Prefs.SetInt("claimed", 1);
-            run.Stage.SetPaused(true);
+            RoomComesBack(run);
         }
 
-        using (Start())
-            Assert.Equal(
-                (2, 5, 1),
-                (Device.Prefs.GetInt("level"), Device.Prefs.GetInt("coins"), Device.Prefs.GetInt("claimed"))
-            );
+        Assert.Equal((2, 5, 1), Kept());
     }
 
     [Theory]
@@ -276,6 +261,26 @@ public sealed class PreferenceTests : DeviceTest
         using var run = Start();
         var frame = Assert.Single(EndlessWriter.Keys.Select(key => Device.Prefs.GetInt(key)).Distinct());
         Assert.True(frame >= EndlessWriter.FramesBeforeReport);
+    }
+
+    // SQLite cannot make the index of the log, as on a disk with no room for it.
+    private void LeaveNoRoomForTheLogsIndex() => File.CreateSymbolicLink(Database + "-shm", PathOf("nowhere"));
+
+    /// <summary>The disk takes the log's index again, and the run saves one more value before it ends.</summary>
+    private void RoomComesBack(DeviceRun run)
+    {
+        File.Delete(Database + "-shm");
+        Device.Prefs.SetInt("claimed", 1);
+        run.Stage.SetPaused(true);
+    }
+
+    /// <summary>What the next start reads of the level, and of the coins and the claim that the runs after it saved.</summary>
+    private (int Level, int? Coins, int? Claimed) Kept()
+    {
+        using (Start())
+            return (Device.Prefs.GetInt("level"), Saved("coins"), Saved("claimed"));
+
+        static int? Saved(string key) => Device.Prefs.HasKey(key) ? Device.Prefs.GetInt(key) : null;
     }
 
     private static string Warned(DeviceRun run) =>

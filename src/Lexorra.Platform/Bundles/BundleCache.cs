@@ -34,14 +34,7 @@ internal sealed class BundleCache(
     /// <summary>Removes the kept bundles, and no other file; a folder that is a link is not entered.</summary>
     public void Clear()
     {
-        if (!Directory.Exists(folder) || DataFolderDrafts.IsLink(folder))
-            return;
-        Disk.Try(() =>
-        {
-            foreach (var file in Directory.EnumerateFiles(folder, "*.zip", new EnumerationOptions()))
-                if (IsBundleName(Path.GetFileName(file)))
-                    File.Delete(file);
-        });
+        Disk.Try(() => Disk.OwnFilesIn(folder, "*.zip", IsBundleName).ForEach(File.Delete));
     }
 
     /// <summary>Whether a file name is one that the cache gives a bundle.</summary>

@@ -33,54 +33,28 @@ internal static class DataFolderDrafts
     /// <summary>Removes them; only the holder of the folder may call this.</summary>
     public static void Clear(string dataFolder)
     {
+        // The folder that the player named may itself be a link; the game's folders in it may not.
+        var root = FinalTarget(dataFolder);
         foreach (var (folder, isWritten) in Written)
         {
-            var path = Path.Combine(dataFolder, folder);
-            if (folder.Length > 0 && IsLink(path))
-                continue;
-            foreach (var draft in DraftsIn(path))
-                if (isWritten(Disk.WithoutDraftEnding(Path.GetFileName(draft))))
-                    Forget(draft);
+            var drafts = Disk.OwnFilesIn(
+                Path.Combine(root, folder),
+                "*.tmp",
+                name => isWritten(Disk.WithoutDraftEnding(name))
+            );
+            drafts.ForEach(Disk.Forget);
         }
     }
 
-    /// <summary>Whether the folder is a link, or on Windows a junction, rather than a folder of the data folder.</summary>
-    public static bool IsLink(string folder)
+    private static string FinalTarget(string folder)
     {
         try
         {
-            var info = new DirectoryInfo(folder);
-            return info.Exists && (info.LinkTarget is not null || info.Attributes.HasFlag(FileAttributes.ReparsePoint));
+            return Directory.ResolveLinkTarget(folder, returnFinalTarget: true)?.FullName ?? folder;
         }
         catch (Exception error) when (Disk.IsFault(error))
         {
-            return true;
-        }
-    }
-
-    private static void Forget(string draft)
-    {
-        try
-        {
-            File.Delete(draft);
-        }
-        catch (Exception error) when (Disk.IsFault(error))
-        {
-            // A draft that stays takes only its room, and goes at a later start.
-        }
-    }
-
-    // One folder's names, without reading any folder below it.
-    private static IEnumerable<string> DraftsIn(string folder)
-    {
-        try
-        {
-            var options = new EnumerationOptions { IgnoreInaccessible = true, MatchType = MatchType.Simple };
-            return Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, "*.tmp", options)] : [];
-        }
-        catch (Exception error) when (Disk.IsFault(error))
-        {
-            return [];
+            return folder;
         }
     }
 }

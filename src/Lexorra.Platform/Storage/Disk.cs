@@ -92,7 +92,8 @@ internal static class Disk
         }
     }
 
-    private static void Forget(string draft)
+    /// <summary>Removes a draft if the disk lets it; one that stays takes only its room, and goes at a later start.</summary>
+    public static void Forget(string draft)
     {
         try
         {
@@ -100,7 +101,47 @@ internal static class Disk
         }
         catch (Exception error) when (IsFault(error))
         {
-            // What refused the draft is what is told; a draft that stays is cleared at the next start.
+            // What refused the draft is what is told.
+        }
+    }
+
+    /// <summary>
+    /// The files right in the folder, not in any folder below it, whose names match the pattern and are ones that the game
+    /// gives its files there. A link is never one of them, and a folder that is a link has none.
+    /// </summary>
+    public static List<string> OwnFilesIn(string folder, string pattern, Func<string, bool> isOwn)
+    {
+        if (IsLink(folder))
+            return [];
+        try
+        {
+            var options = new EnumerationOptions
+            {
+                IgnoreInaccessible = true,
+                MatchType = MatchType.Simple,
+                AttributesToSkip = FileAttributes.Hidden | FileAttributes.System | FileAttributes.ReparsePoint,
+            };
+            return Directory.Exists(folder)
+                ? [.. Directory.EnumerateFiles(folder, pattern, options).Where(path => isOwn(Path.GetFileName(path)))]
+                : [];
+        }
+        catch (Exception error) when (IsFault(error))
+        {
+            return [];
+        }
+    }
+
+    /// <summary>Whether the folder is a link, or on Windows a junction; one that cannot be looked at is taken for one.</summary>
+    public static bool IsLink(string folder)
+    {
+        try
+        {
+            var info = new DirectoryInfo(folder);
+            return info.Exists && (info.LinkTarget is not null || info.Attributes.HasFlag(FileAttributes.ReparsePoint));
+        }
+        catch (Exception error) when (IsFault(error))
+        {
+            return true;
         }
     }
 
